@@ -1,0 +1,8 @@
+namespace Selvanto.Platform.Widgets;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}
