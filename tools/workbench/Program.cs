@@ -1,4 +1,8 @@
 using System.CommandLine;
+using Selvanto.Workbench.Sounds;
 
-var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.");
+var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.")
+{
+    SoundsCommand.Create(),
+};
 return root.Parse(args).Invoke();
