@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Widgets;
+namespace Selvanto.Platform.Graphics;
 
 public enum TextAlign
 {

@@ -1,0 +1,48 @@
+namespace Selvanto.Ads;
+
+// Outline: only the members that others already call.
+internal sealed class AdsManager : SingletonMono<AdsManager>
+{
+    public bool IsInitSDKSuccess => true;
+
+    public bool IsConsentCompleted => true;
+
+    public bool IsAppOpenAdsLoaded => false;
+
+    public void InitConsent(bool skipConsent)
+    {
+    }
+
+    public void SetupConfig(RemoteConfigDataModel config)
+    {
+    }
+
+    public void ShowAppOpenAds()
+    {
+    }
+
+    public bool Puzzle_ShowInterstitialAds() => false;
+
+    public void ViewRewardedVideo(Action? success, Action? failure, string placement, bool showAdsNotAvailable) =>
+        success?.Invoke();
+
+    public bool CanShowBanner() => false;
+
+    public bool IsBannerAvailable() => false;
+
+    public void ShowBanner()
+    {
+    }
+
+    public void HideBanner()
+    {
+    }
+
+    public void DestroyBannerCollapsible()
+    {
+    }
+
+    public float GetBannerHeight() => 0;
+
+    public float GetMRECHeight() => 0;
+}

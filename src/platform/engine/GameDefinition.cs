@@ -1,0 +1,10 @@
+namespace Selvanto.Platform.Engine;
+
+/// <summary>Everything that the engine needs to know about a game.</summary>
+/// <param name="Scenes">The scenes, by build index.</param>
+/// <param name="Templates">The templates that are loaded by resource path.</param>
+/// <param name="AddServices">Provides the services that the host has not.</param>
+public sealed record GameDefinition(
+    IReadOnlyList<SceneDefinition> Scenes,
+    IReadOnlyDictionary<string, ObjectTemplate> Templates,
+    Action<ServiceSet> AddServices);

@@ -1,0 +1,11 @@
+namespace Selvanto.Platform.Engine;
+
+/// <summary>A scene: its name, and the builder that makes its objects.</summary>
+public sealed record SceneDefinition(string Name, Action Build)
+{
+    /// <summary>Slow work that needs no scene, such as making meshes. A background load runs it ahead of time.</summary>
+    public Action? Prepare { get; init; }
+}
+
+/// <summary>Names a scene in the notices about it.</summary>
+public readonly record struct Scene(int Index, string Name);

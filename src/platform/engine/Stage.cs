@@ -1,0 +1,98 @@
+namespace Selvanto.Platform.Engine;
+
+/// <summary>Holds the one active scene and swaps it for another at the end of a frame.</summary>
+public static class Stage
+{
+    private static IReadOnlyList<SceneDefinition> m_scenes = [];
+    private static SceneLoad? m_pending;
+
+    static Stage() => App.OnReset(() =>
+    {
+        Roots.ForEach(root => root.Object.MarkDestroyed());
+        Roots.Clear();
+        m_pending = null;
+        ActiveSceneChanged = null;
+        SceneLoaded = null;
+        BackgroundPriority = LoadingPriority.Normal;
+    });
+
+    /// <summary>Raised with the old and the new scene, once the new one has woken and before it starts.</summary>
+    public static event Action<Scene, Scene>? ActiveSceneChanged;
+
+    /// <summary>Raised right after <see cref="ActiveSceneChanged"/>.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
+    public static Scene ActiveScene { get; private set; }
+
+    public static int SceneCount => m_scenes.Count;
+
+    public static bool IsLoading => m_pending is not null;
+
+    public static LoadingPriority BackgroundPriority { get; set; } = LoadingPriority.Normal;
+
+    internal static List<Transform> Roots { get; } = [];
+
+    public static string NameOf(int index) => m_scenes[index].Name;
+
+    /// <summary>Swaps the scene at the end of this frame.</summary>
+    public static void Load(int index) => LoadInBackground(index).Progress = SceneLoad.READY;
+
+    public static void Load(string name) => Load(IndexOf(name));
+
+    /// <summary>Prepares the scene at the end of this frame, and swaps it in at the end of a later one that allows it.</summary>
+    public static SceneLoad LoadInBackground(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, SceneCount);
+        return m_pending = new SceneLoad(index);
+    }
+
+    public static SceneLoad LoadInBackground(string name) => LoadInBackground(IndexOf(name));
+
+    /// <summary>Every component of a kind whose object is active, whether it has woken yet or not.</summary>
+    public static List<T> FindAll<T>()
+        where T : Component =>
+        [.. Roots.SelectMany(root => root.Object.FindAll<T>()).Where(component => component.Object.IsActiveInScene)];
+
+    internal static void Open(IReadOnlyList<SceneDefinition> scenes, int firstScene)
+    {
+        m_scenes = scenes;
+        Build(firstScene);
+    }
+
+    internal static void Advance()
+    {
+        if (m_pending is { Progress: < SceneLoad.READY } preparing)
+        {
+            App.Guard(m_scenes[preparing.Index].Prepare);
+            preparing.Progress = SceneLoad.READY;
+        }
+        else if (m_pending is { AllowActivation: true } ready)
+        {
+            m_pending = null;
+            Swap(ready.Index);
+            ready.Progress = 1;
+        }
+    }
+
+    private static void Swap(int index)
+    {
+        var previous = ActiveScene;
+        Roots.FindAll(root => !root.Object.SurvivesSceneLoads).ForEach(root => root.Object.DestroyNow());
+        Pool.ForgetSpares();
+        App.Guard(() => Build(index));
+        App.Guard(() => ActiveSceneChanged?.Invoke(previous, ActiveScene));
+        App.Guard(() => SceneLoaded?.Invoke(ActiveScene));
+
+        // Before the frame is drawn, so that nobody sees a scene that has not started.
+        Lifecycle.StartNewcomers();
+    }
+
+    private static void Build(int index)
+    {
+        ActiveScene = new Scene(index, NameOf(index));
+        Lifecycle.Build(m_scenes[index].Build);
+    }
+
+    private static int IndexOf(string name) => m_scenes.Select(scene => scene.Name).ToList().IndexOf(name);
+}

@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace Selvanto.Platform.Storage;
+
+/// <summary>
+/// The folder that holds everything the game writes. A path is relative to it, or a full path within it; any other
+/// names no file, and using it fails like any other file failure (see <see cref="Paths.IsFileFailure"/>).
+/// </summary>
+public static class DataFolder
+{
+    public static string Root => App.Options.DataFolder;
+
+    private static Disk Disk => App.Options.Disk;
+
+    public static string FullPath(string path) =>
+        Paths.Inside(Root, path) ?? throw new IOException($"\"{path}\" is not inside the data folder.");
+
+    public static bool Exists(string path) => File.Exists(Paths.Inside(Root, path));
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
+
+    public static string ReadText(string path) => File.ReadAllText(FullPath(path));
+
+    /// <summary>Replaces the file whole or not at all. Its folder must exist.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Disk.Replace(FullPath(path), bytes);
+
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public static void CreateFolder(string path) => Directory.CreateDirectory(FullPath(path));
+
+    public static void Delete(string path)
+    {
+        if (Exists(path))
+        {
+            Disk.Delete(FullPath(path));
+        }
+    }
+
+    /// <summary>Keeps a damaged file under a new name, so that it can still be rescued by hand.</summary>
+    /// <returns>False when the file could not be moved.</returns>
+    public static bool SetAside(string path)
+    {
+        var names = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged-{n}");
+        try
+        {
+            Disk.Move(FullPath(path), FullPath(names.First(name => !Exists(name))));
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Selvanto.Platform.Storage;
+
+/// <summary>Every change that the game makes to a file. A test overrides a step to see it fail.</summary>
+public class Disk
+{
+    /// <summary>Replaces a file in one step: whatever happens, it holds the old bytes or the new ones.</summary>
+    public void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        // Named for the process, so that two copies of the game never write into each other's file.
+        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            Write(temporary, bytes);
+            Move(temporary, path);
+        }
+        catch (Exception failure) when (failure.IsFileFailure() && File.Exists(temporary))
+        {
+            Delete(temporary);
+            throw;
+        }
+    }
+
+    public virtual void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file.Write(bytes);
+    }
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Writes a new file and waits until the bytes have reached the device.</summary>
+    protected virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Selvanto.Platform.Widgets;
+
+/// <summary>A field that takes the keyboard when it is tapped, until Enter, Escape or a tap elsewhere.</summary>
+public sealed class TextInput : Control
+{
+    private const string CARET = "|";
+
+    static TextInput() => App.OnReset(() => Focused = null);
+
+    /// <summary>Raised whenever the text changes, by typing or by code.</summary>
+    public event Action<string>? Changed;
+
+    public event Action<string>? EditingEnded;
+
+    /// <summary>The field that has the keyboard.</summary>
+    public static TextInput? Focused { get; private set; }
+
+    public required Text Label { get; init; }
+
+    /// <summary>Shown while the field is empty and does not have the keyboard.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    /// <summary>The most characters that can be typed.</summary>
+    public int MaxLength { get; init; } = 500;
+
+    public string Value
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Show();
+                Changed?.Invoke(value);
+            }
+        }
+    } = "";
+
+    internal override void Click()
+    {
+        Focused = this;
+        Show();
+    }
+
+    internal void Type(string text)
+    {
+        if (Value.Length + text.Length <= MaxLength)
+        {
+            Value += text;
+        }
+    }
+
+    internal void Press(Key key)
+    {
+        if (key == Key.Backspace && Value.Length > 0)
+        {
+            Value = Value[..StringInfo.ParseCombiningCharacters(Value)[^1]];
+        }
+        else if (key is Key.Enter or Key.Escape)
+        {
+            EndEditing();
+        }
+    }
+
+    internal void EndEditing()
+    {
+        if (Focused == this)
+        {
+            Focused = null;
+            Show();
+            EditingEnded?.Invoke(Value);
+        }
+    }
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnDisable() => EndEditing();
+
+    private void Show()
+    {
+        Label.Value = Focused == this ? Value + CARET : Value;
+        Placeholder?.SetActive(Label.Value.Length == 0);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+
+namespace Selvanto.Workbench.Driving;
+
+/// <summary>
+/// The real game on a temporary data folder, driven by a manual clock and by taps that go through real hit-testing.
+/// A fault in any hook is thrown from the frame that had it. Only one can run at a time.
+/// </summary>
+internal partial class HeadlessGame : IDisposable
+{
+    private readonly DirectoryInfo m_dataFolder = Directory.CreateTempSubdirectory("kerbside-");
+    private readonly StringWriter m_errorOutput = new();
+    private Exception? m_fault;
+
+    public string DataFolder => m_dataFolder.FullName;
+
+    public GameDefinition Game { get; set; } = KerbsideGame.Definition;
+
+    /// <summary>Changes the options of every launch: the screen, the seed, a service's provider.</summary>
+    public Func<AppOptions, AppOptions> Configure { get; set; } = options => options;
+
+    /// <summary>The local date and time, which moves on with the frames.</summary>
+    public DateTime Now { get; set; } = new(2026, 3, 14, 12, 0, 0, DateTimeKind.Local);
+
+    public bool IsOnline { get; set; } = true;
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public string ErrorOutput => m_errorOutput.ToString();
+
+    /// <summary>Starts the app, or starts it again on the same data folder as if the last run had been killed.</summary>
+    public void Launch()
+    {
+        App.Launch(Game, Configure(new AppOptions
+        {
+            ContentFolder = Repository.ContentFolder,
+            DataFolder = DataFolder,
+            Seed = 1,
+            WallClock = () => Now,
+            IsOnline = () => IsOnline,
+            Disk = new HastyDisk(),
+            ErrorOutput = m_errorOutput,
+            OnFault = fault => m_fault ??= fault,
+        }));
+        ThrowFault();
+    }
+
+    public void Quit()
+    {
+        App.Quit();
+        ThrowFault();
+    }
+
+    public void Restart()
+    {
+        Quit();
+        Launch();
+    }
+
+    public void Step() => Step(FrameSeconds);
+
+    public void Step(float seconds)
+    {
+        Now = Now.AddSeconds(seconds);
+        App.Step(seconds);
+        ThrowFault();
+    }
+
+    /// <summary>Runs frames for a stretch of real time.</summary>
+    public void Run(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come true in that much of the game's real time.</exception>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Clock.RealTime + withinSeconds; !condition(); Step())
+        {
+            if (Clock.RealTime > deadline)
+            {
+                throw new TimeoutException($"Still false after {withinSeconds} seconds: {what}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Reset();
+        m_dataFolder.Delete(recursive: true);
+        ThrowFault();
+    }
+
+    private void ThrowFault()
+    {
+        if (Interlocked.Exchange(ref m_fault, null) is { } fault)
+        {
+            ExceptionDispatchInfo.Throw(fault);
+        }
+    }
+}
