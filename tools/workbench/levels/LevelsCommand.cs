@@ -1,0 +1,37 @@
+using System.CommandLine;
+
+namespace Selvanto.Workbench.Levels;
+
+internal static class LevelsCommand
+{
+    public static Command Create() => new("levels", "Make, check and draw the level files.")
+    {
+        Generate(),
+        Picture("sheet", "Draw every level's board on one picture.", LevelSheet.Draw),
+        Picture("curve", "Measure every level and draw the three players' win rates.", CurveChart.Draw),
+    };
+
+    private static Command Generate()
+    {
+        var command = new Command("generate", "Write the shipped levels afresh; they come out the same every time.");
+        command.SetAction(_ =>
+        {
+            Directory.CreateDirectory(LevelFiles.ShippedFolder);
+            foreach (var (number, shape, level) in LevelGenerator.Generate())
+            {
+                File.WriteAllText(LevelFiles.ShippedPath(number), Json.Write(level));
+                Console.WriteLine($"{number,3} of {Difficulty.Levels}  {shape.Name,-16}{new Puzzle(level)}");
+            }
+        });
+        return command;
+    }
+
+    private static Command Picture(string name, string description, Func<List<Puzzle>, byte[]> draw)
+    {
+        var output = new Argument<FileInfo>("OUT.png") { Description = "The picture to write." };
+        var command = new Command(name, description) { output };
+        command.SetAction(parsed =>
+            File.WriteAllBytes(parsed.GetRequiredValue(output).FullName, draw(LevelFiles.ShippedPuzzles())));
+        return command;
+    }
+}

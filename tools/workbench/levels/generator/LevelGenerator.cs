@@ -1,0 +1,124 @@
+using Selvanto.Scenes;
+
+namespace Selvanto.Workbench.Levels;
+
+/// <summary>Makes candidates for each level until one measures up to its plan. Every run gives the same levels.</summary>
+internal static class LevelGenerator
+{
+    private const int SEED = 7100;
+
+    // The bounds on one level.
+    private const int SHAPES_PER_LEVEL = 25;
+    private const int TILINGS_PER_SHAPE = 2000;
+    private const int LAYOUTS_PER_SHAPE = 50;
+    private const int QUEUES_PER_LAYOUT = 12;
+
+    // In points of win rate.
+    private const double GREEDY_TOLERANCE = 3;
+    private const double PLANNING_FLOOR = 60;
+
+    /// <summary>As a multiple of the plan's cars.</summary>
+    private const double MOST_CARS = 1.2;
+
+    /// <summary>The most passengers of one colour that may stand together.</summary>
+    private const int LONGEST_STRETCH = 7;
+
+    /// <summary>A shape comes back no sooner than this many levels later.</summary>
+    private const int SHAPE_REST = 15;
+
+    /// <summary>The levels from 1 on, each made when it is asked for.</summary>
+    /// <exception cref="InvalidOperationException">No candidate for a level would do within the bounds.</exception>
+    public static IEnumerable<(int Number, Shape Shape, LevelDataModel Level)> Generate()
+    {
+        var used = new List<Shape>();
+        foreach (var plan in Enumerable.Range(1, Difficulty.Levels).Select(Difficulty.Plan))
+        {
+            var (shape, level) = ShapesFor(plan, used)
+                .Select(shape => (Shape: shape, Level: Fill(shape, plan)))
+                .FirstOrDefault(attempt => attempt.Level is not null);
+            used.Add(shape);
+            yield return (plan.Number, shape, level ??
+                throw new InvalidOperationException($"Nothing met {plan}. Ease the table or draw more shapes."));
+        }
+    }
+
+    /// <summary>The nearest in size first, where each earlier use counts as being further off.</summary>
+    private static IEnumerable<Shape> ShapesFor(LevelPlan plan, List<Shape> used) => Shape.All
+        .Except(used.TakeLast(SHAPE_REST))
+        .OrderBy(shape => Math.Abs(shape.Blocks / plan.Blocks - 1) + 0.15 * used.Count(shape.Equals))
+        .Take(SHAPES_PER_LEVEL);
+
+    private static LevelDataModel? Fill(Shape shape, LevelPlan plan)
+    {
+        var random = new Random(SEED + plan.Number);
+        var pressure = 0.5;
+        foreach (var (entries, lot) in Layouts(shape, plan, random).Take(LAYOUTS_PER_SHAPE))
+        {
+            for (var queue = 0; queue < QUEUES_PER_LAYOUT; queue++)
+            {
+                var puzzle = new Puzzle(lot, QueueWriter.Write(lot, pressure, random));
+                if (!IsMixed(puzzle.Queue))
+                {
+                    continue;
+                }
+
+                var tooEasyBy = new GreedyPlayer(puzzle).WinRate() - plan.GreedyRate;
+                if (Math.Abs(tooEasyBy) <= GREEDY_TOLERANCE && RewardsThought(puzzle, plan))
+                {
+                    return new LevelDataModel(entries, [.. puzzle.Queue]);
+                }
+
+                pressure = Math.Clamp(pressure + tooEasyBy / 500, 0, 1);
+            }
+        }
+
+        return null;
+    }
+
+    private static IEnumerable<(List<CarDataModel>, Lot)> Layouts(Shape shape, LevelPlan plan, Random random)
+    {
+        var tiler = new Tiler(shape, random);
+        for (var attempt = 0; attempt < TILINGS_PER_SHAPE; attempt++)
+        {
+            if (tiler.Tile(plan.GaragePairs) is { } pieces && HasCarsFor(plan, pieces) &&
+                Steering.Steer(pieces, random) is { } steered)
+            {
+                var entries = Painter.Paint(steered, plan, random);
+                var lot = new Lot(entries);
+                if (IsVaried(lot, plan) && !LevelRules.Faults(lot).Any())
+                {
+                    yield return (entries, lot);
+                }
+            }
+        }
+    }
+
+    private static bool HasCarsFor(LevelPlan plan, List<Piece> pieces)
+    {
+        var cars = pieces.Sum(piece => piece.IsGarage ? plan.CarsPerGarage : 1);
+        return cars >= plan.Cars && cars <= plan.Cars * MOST_CARS;
+    }
+
+    /// <summary>Every colour of the plan, and as many sizes and headings as there is room for.</summary>
+    private static bool IsVaried(Lot lot, LevelPlan plan)
+    {
+        int Kinds<T>(Func<Lot.Car, T> trait) => lot.Cars.DistinctBy(trait).Count();
+
+        return Kinds(car => car.Colour) == plan.Colours &&
+               Kinds(car => car.Shape) >= Math.Min(CarShape.ByType.Count, plan.Cars / 3) &&
+               Kinds(car => car.Spot.Ahead) >= Math.Min(Spot.Headings.Length, plan.Cars / 2);
+    }
+
+    private static bool IsMixed(int[] queue) => Enumerable.Range(0, Math.Max(0, queue.Length - LONGEST_STRETCH))
+        .All(start => queue.AsSpan(start, LONGEST_STRETCH + 1).ContainsAnyExcept(queue[start]));
+
+    /// <summary>Planning pays, and luck does not. The planner is slow, so a short trial comes first.</summary>
+    private static bool RewardsThought(Puzzle puzzle, LevelPlan plan)
+    {
+        var planner = new PlanningPlayer(puzzle);
+        var floor = Math.Max(PLANNING_FLOOR, plan.GreedyRate);
+        return new CarelessPlayer(puzzle).WinRate() < Band.Of(plan.Number).CarelessBelow &&
+               planner.WinRate(tries: 10) >= PLANNING_FLOOR && planner.WinRate() >= floor &&
+               Solver.Solve(puzzle, out _) is not null;
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Selvanto.Workbench.Levels;
+
+/// <summary>Every level from above, ten to a row, each with its whole queue as a stripe beneath.</summary>
+internal static class LevelSheet
+{
+    private const int COLUMNS = 10;
+    private const float PIXELS_PER_UNIT = 26;
+    private const int TILE_WIDTH = 250;
+    private const int TILE_HEIGHT = 262;
+    private const int MARGIN = 10;
+    private const int CAPTION_HEIGHT = 26;
+
+    private static readonly SKColor m_ground = new(0xFFEEEAE0);
+    private static readonly SKColor m_garage = new(0xFF9AA3B2);
+
+    private static readonly uint[] m_palette =
+        [0xE5383B, 0x2D6CF6, 0xFFD21F, 0x2FB344, 0xA23BD6, 0xFF8A1E, 0x37D5EA, 0xFF8AC8, 0x8A5632, 0x3A4150];
+
+    public static byte[] Draw(List<Puzzle> levels)
+    {
+        using var paper = new Paper(COLUMNS * TILE_WIDTH, (levels.Count + COLUMNS - 1) / COLUMNS * TILE_HEIGHT);
+        foreach (var (index, level) in levels.Index())
+        {
+            paper.Canvas.ResetMatrix();
+            paper.Canvas.Translate(index % COLUMNS * TILE_WIDTH + MARGIN, index / COLUMNS * TILE_HEIGHT + CAPTION_HEIGHT);
+            paper.Write($"{index + 1}  ·  {level.Lot.Cars.Length} cars", new SKPoint(0, -11), 14, Paper.Ink, SKTextAlign.Left);
+            DrawLot(paper, level.Lot);
+            DrawQueue(paper, level.Queue);
+        }
+
+        return paper.ToPng();
+    }
+
+    private static void DrawLot(Paper paper, Lot lot)
+    {
+        paper.Canvas.DrawRoundRect(ToPixels(Lot.Bounds), 4, 4, paper.Pen(m_ground));
+        foreach (var index in lot.Loose)
+        {
+            var car = lot.Cars[index];
+            paper.Canvas.DrawRoundRect(ToPixels(car.Body), 4, 4, paper.Pen(ColourOf(car.Colour)));
+            DrawChevron(paper, car.Spot, car.Shape.Length / 2 - 0.2f);
+        }
+
+        foreach (var garage in lot.Garages)
+        {
+            paper.Canvas.DrawRect(ToPixels(garage.Spot.Building), paper.Pen(m_garage));
+            paper.Write($"{garage.Cars.Count}", ToPixels(garage.Spot.Centre - garage.Spot.Ahead * 0.2f), 17, Paper.Ink);
+            DrawChevron(paper, garage.Spot, 0.62f);
+        }
+    }
+
+    private static void DrawChevron(Paper paper, Spot spot, float ahead)
+    {
+        var tip = spot.Centre + spot.Ahead * ahead;
+        var aside = new Vector2(spot.Ahead.Y, spot.Ahead.X);
+        paper.Canvas.DrawLine(ToPixels(tip), ToPixels(tip + (aside - spot.Ahead) * 0.2f), paper.Pen(SKColors.White, 2.5f));
+        paper.Canvas.DrawLine(ToPixels(tip), ToPixels(tip - (aside + spot.Ahead) * 0.2f), paper.Pen(SKColors.White, 2.5f));
+    }
+
+    private static void DrawQueue(Paper paper, int[] queue)
+    {
+        var lot = ToPixels(Lot.Bounds);
+        var step = lot.Width / queue.Length;
+        foreach (var (place, colour) in queue.Index())
+        {
+            var stripe = new SKRect(MathF.Round(place * step), lot.Bottom + 4, MathF.Round((place + 1) * step), lot.Bottom + 16);
+            paper.Canvas.DrawRect(stripe, paper.Pen(ColourOf(colour)));
+        }
+    }
+
+    private static SKColor ColourOf(int id) => new(0xFF000000 | m_palette[id - 1]);
+
+    private static SKPoint ToPixels(Vector2 point) =>
+        new((point.X - Lot.Bounds.Left) * PIXELS_PER_UNIT, (Lot.Bounds.Top - point.Y) * PIXELS_PER_UNIT);
+
+    private static SKRect ToPixels(Footprint ground)
+    {
+        var (from, to) = (ToPixels(new Vector2(ground.Left, ground.Top)), ToPixels(new Vector2(ground.Right, ground.Bottom)));
+        return new SKRect(from.X, from.Y, to.X, to.Y);
+    }
+}

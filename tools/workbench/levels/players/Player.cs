@@ -1,0 +1,43 @@
+namespace Selvanto.Workbench.Levels;
+
+/// <summary>A way of playing, whose win rate measures how hard a level is.</summary>
+internal abstract class Player(Puzzle puzzle)
+{
+    public const int TRIES = 200;
+
+    /// <summary>The passengers on the screen: the tuning asset's PassengerItemOnQueue.</summary>
+    public const int QUEUE_IN_SIGHT = 24;
+
+    private readonly Dictionary<Position, CarSet> m_choices = [];
+
+    protected Puzzle Puzzle => puzzle;
+
+    /// <summary>The share of tries won, in per cent; the same every time it is asked.</summary>
+    public double WinRate(int tries = TRIES)
+    {
+        var random = new Random(1);
+        return 100.0 * Enumerable.Range(0, tries).Count(_ => Wins(random)) / tries;
+    }
+
+    /// <summary>The moves that this player likes equally well; a try takes one of them by chance.</summary>
+    /// <param name="seen">The position without the cars that the garages hide.</param>
+    /// <param name="horizon">The first passenger who is not on the screen.</param>
+    protected abstract CarSet Choose(Position seen, int horizon);
+
+    private bool Wins(Random random)
+    {
+        var position = puzzle.Lot.Start;
+        while (!puzzle.Moves(position).IsEmpty)
+        {
+            var seen = position with { Indoors = default };
+            if (!m_choices.TryGetValue(seen, out var choices))
+            {
+                choices = m_choices[seen] = Choose(seen, Math.Min(seen.Boarded + QUEUE_IN_SIGHT, puzzle.Queue.Length));
+            }
+
+            position = puzzle.Tap(position, choices.Pick(random));
+        }
+
+        return puzzle.IsWon(position);
+    }
+}
