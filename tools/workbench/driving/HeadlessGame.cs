@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
+using Selvanto.Platform.Audio;
 
 namespace Selvanto.Workbench.Driving;
 
@@ -29,6 +30,9 @@ internal partial class HeadlessGame : IDisposable
 
     public string ErrorOutput => m_errorOutput.ToString();
 
+    /// <summary>The event path of every sound that has started, in order.</summary>
+    public List<string> SoundsPlayed { get; } = [];
+
     /// <summary>Starts the app, or starts it again on the same data folder as if the last run had been killed.</summary>
     public void Launch()
     {
@@ -43,6 +47,7 @@ internal partial class HeadlessGame : IDisposable
             ErrorOutput = m_errorOutput,
             OnFault = fault => m_fault ??= fault,
         }));
+        AudioEvents.Started += SoundsPlayed.Add;
         ThrowFault();
     }
 
