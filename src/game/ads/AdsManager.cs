@@ -3,6 +3,12 @@ namespace Selvanto.Ads;
 // Outline: only the members that others already call.
 internal sealed class AdsManager : SingletonMono<AdsManager>
 {
+    public const string UNLOCK_ADS_PARKING_SLOT = "unlock_ads_parking_slot";
+    public const string REVIVE = "revive";
+    public const string BOOSTER_VIP = "booster_vip";
+    public const string BOOSTER_SORT = "booster_sort";
+    public const string BOOSTER_SHUFFLE = "booster_shuffle";
+
     public bool IsInitSDKSuccess => true;
 
     public bool IsConsentCompleted => true;
@@ -42,7 +48,7 @@ internal sealed class AdsManager : SingletonMono<AdsManager>
     {
     }
 
-    public float GetBannerHeight() => 0;
+    public int GetBannerHeight() => 0;
 
-    public float GetMRECHeight() => 0;
+    public int GetMRECHeight() => 0;
 }
