@@ -19,5 +19,11 @@ internal sealed class GameManager : SingletonMono<GameManager>
 
     public void LoadSceneNShowInter(int sceneID, bool isWin) => Stage.Load(sceneID);
 
+    public void ReloadGame()
+    {
+    }
+
+    public SongDataModel? CurrentSong;
+
     public void PlayGame() => Stage.Load(SceneID.MainGame);
 }

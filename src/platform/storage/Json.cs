@@ -41,4 +41,14 @@ public static class Json
             return null;
         }
     }
+
+    /// <summary>For a record to call once it has been read: the mapper itself lets a null into any list.</summary>
+    /// <exception cref="JsonException">An entry is null.</exception>
+    public static void RefuseNulls(IEnumerable<object?> entries)
+    {
+        if (entries.Contains(null))
+        {
+            throw new JsonException("A list holds a null.");
+        }
+    }
 }

@@ -31,11 +31,24 @@ public static class SaveFiles
     {
         try
         {
+            return Read(path, settings, key);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    /// <summary>As <see cref="Load"/>, but a file that is missing or unreadable throws a file failure.</summary>
+    public static string? Read(string path, SaveSettings settings, string key = DEFAULT_KEY)
+    {
+        try
+        {
             var stored = DataFolder.ReadBytes(path);
             var plain = settings.Encryption == Encryption.Aes ? Decrypt(stored, settings.Key) : stored;
             return Json.ReadOrNull<Dictionary<string, string>>(Encoding.UTF8.GetString(plain))?.GetValueOrDefault(key);
         }
-        catch (Exception failure) when (failure is CryptographicException || failure.IsFileFailure())
+        catch (CryptographicException)
         {
             return null;
         }

@@ -1,0 +1,20 @@
+namespace Selvanto;
+
+/// <summary>What it costs to unlock something.</summary>
+internal sealed class ItemPrice
+{
+    public PriceType Type;
+    public int Value;
+
+    public ItemPrice()
+    {
+    }
+
+    public ItemPrice(PriceType newType, int newValue) => (Type, Value) = (newType, newValue);
+
+    public bool IsType(PriceType type) => type == Type;
+
+    /// <param name="typeStr">A price type's name or number.</param>
+    public bool IsType(string typeStr) =>
+        Enum.TryParse<PriceType>(typeStr, out var type) && Enum.IsDefined(type) && IsType(type);
+}
