@@ -14,6 +14,9 @@ public sealed record AppOptions
     /// <summary>The scene to open on.</summary>
     public int FirstScene { get; init; }
 
+    /// <summary>True when a developer's tool runs the game, which may then pretend to be on another device.</summary>
+    public bool IsEditor { get; init; }
+
     /// <summary>The link that the game was opened with, if any.</summary>
     public string? LaunchLink { get; init; }
 

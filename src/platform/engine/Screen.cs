@@ -14,6 +14,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static ScreenOrientation Orientation =>
+        Width > Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+
     public static int RefreshRate => App.Options.Screen.RefreshRate;
 
     public static float Dpi => App.Options.Screen.Dpi;

@@ -40,6 +40,7 @@ internal partial class HeadlessGame : IDisposable
         {
             ContentFolder = Repository.ContentFolder,
             DataFolder = DataFolder,
+            IsEditor = true,
             Seed = 1,
             WallClock = () => Now,
             IsOnline = () => IsOnline,
