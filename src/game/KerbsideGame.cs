@@ -1,3 +1,4 @@
+using Selvanto.Platform.Services;
 using Selvanto.Scenes;
 
 namespace Selvanto;
@@ -26,5 +27,9 @@ public static class KerbsideGame
     /// <summary>The local providers, which need no window.</summary>
     private static void AddServices(ServiceSet services)
     {
+        services.Offer<IAnalytics>(() => new LocalAnalytics());
+        services.Offer<IRemoteConfig>(() => new LocalRemoteConfig());
+        services.Offer<IAttribution>(() => new LocalAttribution());
+        services.Offer<IStoreReview>(() => new LocalStoreReview(onClosed => onClosed()));
     }
 }

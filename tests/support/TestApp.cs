@@ -1,3 +1,4 @@
+using Selvanto.Platform.Services;
 using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Tests;
@@ -5,6 +6,20 @@ namespace Selvanto.Tests;
 /// <summary>The headless game, with the starting points and the records that tests want.</summary>
 internal sealed partial class TestApp : HeadlessGame
 {
+    public TestApp()
+    {
+        var addServices = Game.AddServices;
+        Game = Game with
+        {
+            AddServices = services =>
+            {
+                Analytics = new RecordingAnalytics();
+                services.Offer<IAnalytics>(() => Analytics);
+                addServices(services);
+            },
+        };
+    }
+
     /// <summary>The game with one scene of the test's own in place of the boot; that scene has woken and started.</summary>
     public static TestApp InScene(Action build, Func<AppOptions, AppOptions>? configure = null)
     {

@@ -15,6 +15,18 @@ public static class MainThread
     /// <summary>A <see cref="Post"/> for background work that may outlive this launch, and must not reach the next.</summary>
     public static Action<Action> Mailbox() => m_posted.Enqueue;
 
+    /// <summary>Posts the next step once the task has ended, however it ends and on whichever thread.</summary>
+    public static void ThenOnMainThread<TTask>(this TTask task, Action<TTask> next)
+        where TTask : Task
+    {
+        var post = Mailbox();
+        task.ContinueWith(
+            _ => post(() => next(task)),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+    }
+
     internal static void RunPosted()
     {
         // Only those already waiting: an action that posts itself again must not hold the frame.
