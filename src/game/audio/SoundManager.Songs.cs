@@ -8,7 +8,7 @@ internal sealed partial class SoundManager
     private const int NO_SONG = -1;
 
     private readonly FMODHelper m_fmodHelper = new();
-    private readonly int m_currentSongLoaded = NO_SONG;
+    private int m_currentSongLoaded = NO_SONG;
     private float m_musicLatency;
 
     static SoundManager() => App.OnReset(() => SONG_MP3_PATH = "");
@@ -38,6 +38,39 @@ internal sealed partial class SoundManager
     public ChannelGroup? GetChannelGroup() => m_fmodHelper.GetChannelGroup();
 
     public void UpdateMusicLatency() => m_musicLatency = GameManager.Instance.RemoteConfigData.MusicTimeLatency;
+
+    /// <summary>True for a preview that is playing; a full load has spent the ready flag that this asks for.</summary>
+    public bool IsPlayingSong(int songID) =>
+        songID == m_currentSongLoaded && m_fmodHelper.IsPlaying && m_isLoadSongMp3Success;
+
+    /// <summary>Loads a song's audio for a preview. One that is playing already starts over or stops.</summary>
+    public void LoadSongListening(SongDataModel songData, Action<float>? onDownloadProgress, bool forcePlay)
+    {
+        if (!IsPlayingSong(songData.ID))
+        {
+            LoadSongMp3(songData, onDownloadProgress, reset: false);
+            return;
+        }
+
+        if (forcePlay)
+        {
+            PlaySong(0);
+        }
+        else
+        {
+            StopSong();
+        }
+
+        this.PostEvent(SVEventID.LoadSongMP3Success);
+    }
+
+    public void PlaySongListen()
+    {
+        if (!m_fmodHelper.IsPlaying && m_isLoadSongMp3Success)
+        {
+            PlaySong(0);
+        }
+    }
 
     private void InitializeSongs()
     {

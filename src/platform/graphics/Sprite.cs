@@ -8,5 +8,8 @@ public sealed record Sprite(Texture Texture)
 
     public float PixelsPerUnit { get; init; } = 100;
 
+    /// <summary>A hint only: either kind looks the same.</summary>
+    public SpriteMeshType MeshType { get; init; } = SpriteMeshType.Tight;
+
     public Box Area => new(-Pivot * Texture.Size / PixelsPerUnit, Texture.Size / PixelsPerUnit);
 }

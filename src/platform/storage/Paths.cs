@@ -16,6 +16,12 @@ public static class Paths
         return full.StartsWith(root, StringComparison.Ordinal) && full.Length > root.Length ? full : null;
     }
 
+    /// <summary>True for a name that can only lead down from a folder, be it on disk or on a server.</summary>
+    public static bool LeadsDown(string name) =>
+        !Path.IsPathRooted(name)
+        && name.IndexOfAny(['\\', '\0']) < 0
+        && name.Split('/').All(part => part is not ("" or "." or ".."));
+
     /// <summary>True for the exceptions by which a file operation reports that it could not be done.</summary>
     public static bool IsFileFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
