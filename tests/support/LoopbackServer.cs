@@ -26,6 +26,9 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The base address, with no slash at its end.</summary>
     public string Address { get; }
 
+    /// <summary>An address at which connecting never completes: this server ignores a secure handshake.</summary>
+    public string UnansweringAddress => Address.Replace("http:", "https:");
+
     /// <summary>The path and query of every request so far, as they were sent.</summary>
     public IReadOnlyList<string> Requests => [.. m_requests];
 
