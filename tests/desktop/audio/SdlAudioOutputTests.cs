@@ -49,6 +49,7 @@ public sealed class SdlAudioOutputTests : IDisposable
     {
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, m_recording);
+        SDL_SetHint(SDL_HINT_LOGGING, "audio=quiet");
         using (var app = TestApp.Empty(options =>
             options with { Services = options.Services.Offer<IAudioOutput>(() => SdlAudioOutput.TryOpen()!) }))
         {
