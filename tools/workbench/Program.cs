@@ -1,10 +1,13 @@
 using System.CommandLine;
+using Selvanto.Desktop;
 using Selvanto.Workbench.Levels;
+using Selvanto.Workbench.Pictures;
 using Selvanto.Workbench.Sounds;
 
 var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.")
 {
     LevelsCommand.Create(),
+    ShotCommand.Create(),
     SoundsCommand.Create(),
 };
-return root.Parse(args).Invoke();
+return CommandLines.Run(root, args);

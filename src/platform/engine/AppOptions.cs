@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace Selvanto.Platform.Engine;
 
 /// <summary>Everything that a host tells the game about the world outside it.</summary>
@@ -28,7 +26,8 @@ public sealed record AppOptions
     /// <summary>The local date and time.</summary>
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
 
-    public Func<bool> IsOnline { get; init; } = NetworkInterface.GetIsNetworkAvailable;
+    /// <summary>Whether services can be reached. A desktop's are local, so they always can.</summary>
+    public Func<bool> IsOnline { get; init; } = () => true;
 
     public Disk Disk { get; init; } = new();
 

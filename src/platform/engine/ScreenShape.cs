@@ -9,4 +9,6 @@ public sealed record ScreenShape(int Width, int Height)
 
     /// <summary>The part that no notch covers, from the bottom left.</summary>
     public Box SafeArea { get; init; } = new(0, 0, Width, Height);
+
+    public override string ToString() => $"{Width}x{Height}";
 }

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Selvanto.Desktop.Rendering;
+using Selvanto.Desktop.Window;
+
+namespace Selvanto.Desktop;
+
+/// <summary>Runs the game in a real window: events in, one step, pixels out.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    /// <summary>How often a minimised game still takes a step, so that finished requests get handled.</summary>
+    private static readonly TimeSpan m_minimisedStep = TimeSpan.FromMilliseconds(250);
+
+    private readonly PosixSignalRegistration[] m_signals;
+    private readonly EventPump m_events;
+    private readonly FrameLimiter m_limiter = new();
+    private long m_lastStep;
+    private volatile bool m_wasSignalled;
+    private ContentException? m_brokenContent;
+
+    /// <summary>Opens the window and launches the game in it.</summary>
+    public DesktopHost(Launch launch)
+    {
+        var (contentFolder, dataFolder) = (launch.FindContentFolder(), launch.CreateDataFolder());
+        m_signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM)];
+        Window = GameWindow.Open(launch.Screen);
+        Renderer = new FrameRenderer(Window.Gl);
+        m_events = new EventPump(Window);
+
+        App.Launch(launch.Game, new AppOptions
+        {
+            ContentFolder = contentFolder,
+            DataFolder = dataFolder,
+            Screen = launch.Screen with { RefreshRate = Window.RefreshRate },
+            LaunchLink = launch.Link,
+            Services = DesktopServices.Create(Renderer),
+            OnFault = ReportFault,
+        });
+        launch.AfterWake?.Invoke();
+        m_lastStep = Stopwatch.GetTimestamp();
+    }
+
+    public GameWindow Window { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Plays until the window is closed or the process is asked to end.</summary>
+    public static void Run(Launch launch)
+    {
+        using var host = new DesktopHost(launch);
+        while (!host.m_events.WantsToQuit && !host.m_wasSignalled)
+        {
+            host.RunFrame();
+            if (App.IsMinimised)
+            {
+                EventPump.WaitForEvent(m_minimisedStep);
+            }
+            else
+            {
+                host.m_limiter.SleepUntilNextFrame(Screen.TargetFrameRate);
+            }
+        }
+    }
+
+    /// <summary>One whole frame, as fast as it goes.</summary>
+    public void RunFrame()
+    {
+        m_events.Pump();
+        var now = Stopwatch.GetTimestamp();
+        App.Step((float)Stopwatch.GetElapsedTime(m_lastStep, now).TotalSeconds);
+        m_lastStep = now;
+        if (m_brokenContent is not null)
+        {
+            throw m_brokenContent;
+        }
+
+        if (!App.IsMinimised)
+        {
+            Window.FollowTheGamesWishes();
+            Renderer.Draw(Window.Target);
+            Window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Quit();
+        Renderer.Dispose();
+        Window.Dispose();
+        Array.ForEach(m_signals, signal => signal.Dispose());
+    }
+
+    private void ReportFault(Exception fault)
+    {
+        m_brokenContent ??= fault as ContentException;
+        if (m_brokenContent is null)
+        {
+            Console.Error.WriteLine(fault);
+        }
+    }
+
+    private PosixSignalRegistration OnSignal(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = m_wasSignalled = true);
+}

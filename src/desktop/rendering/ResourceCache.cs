@@ -1,0 +1,58 @@
+namespace Selvanto.Desktop.Rendering;
+
+/// <summary>Keeps what has been uploaded or painted, and lets go of whatever has not been drawn for a while.</summary>
+internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposable
+    where TKey : notnull
+    where TResource : IDisposable
+{
+    /// <summary>A cache no larger than this keeps everything, so that a popup opens at once the second time.</summary>
+    private const int ALWAYS_KEPT = 128;
+
+    private const int FRAMES_KEPT = 300;
+
+    private readonly Dictionary<TKey, Entry> m_entries = [];
+    private long m_frame;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            if (!m_entries.TryGetValue(key, out var entry))
+            {
+                m_entries[key] = entry = new Entry(create(key));
+            }
+
+            entry.LastUsed = m_frame;
+            return entry.Resource;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++m_frame % FRAMES_KEPT == 0 && m_entries.Count > ALWAYS_KEPT)
+        {
+            DropOlderThan(m_frame - FRAMES_KEPT);
+        }
+    }
+
+    public void Clear() => DropOlderThan(long.MaxValue);
+
+    public void Dispose() => Clear();
+
+    private void DropOlderThan(long frame)
+    {
+        foreach (var (key, entry) in m_entries)
+        {
+            if (entry.LastUsed < frame)
+            {
+                entry.Resource.Dispose();
+                m_entries.Remove(key);
+            }
+        }
+    }
+
+    private sealed record Entry(TResource Resource)
+    {
+        public long LastUsed { get; set; }
+    }
+}

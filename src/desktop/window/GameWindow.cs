@@ -1,0 +1,133 @@
+using SDL;
+using Selvanto.Desktop.Rendering;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Selvanto.Desktop.Window;
+
+/// <summary>The native window and its OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>How much of the monitor a new window takes, leaving room for its title bar.</summary>
+    private const float MONITOR_SHARE = 0.9f;
+
+    private const int SMALLEST_SIDE = 160;
+
+    private readonly SDL_Window* m_window;
+    private readonly SDL_GLContextState* m_context;
+    private readonly int m_samples;
+    private (int SyncCount, bool NeverSleeps, bool IsTyping)? m_wishes;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        m_window = window;
+        m_context = context;
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        m_samples = Gl.GetInteger(GetPName.Samples);
+    }
+
+    public GL Gl { get; }
+
+    public int RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_window));
+            return mode is null ? 0 : (int)MathF.Round(mode->refresh_rate);
+        }
+    }
+
+    /// <summary>The window's own pixels.</summary>
+    public RenderTarget Target
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(m_window, &width, &height);
+            return new RenderTarget(Framebuffer: 0, width, height, m_samples);
+        }
+    }
+
+    /// <summary>A window of the screen's shape, as large as suits the monitor.</summary>
+    public static GameWindow Open(ScreenShape screen, bool isHidden = false)
+    {
+        StartVideo();
+        SDL_Rect monitor = new() { w = screen.Width, h = screen.Height };
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor);
+        var scale = Math.Min(1, MONITOR_SHARE * Math.Min((float)monitor.w / screen.Width, (float)monitor.h / screen.Height));
+        var (width, height) = ((int)(screen.Width * scale), (int)(screen.Height * scale));
+        return TryOpen(width, height, RenderTarget.BEST_SAMPLES, isHidden) ?? TryOpen(width, height, samples: 0, isHidden)
+            ?? throw new StartupException(
+                $"OpenGL 3.3 is not available ({SDL_GetError()}); update your graphics driver, or install Mesa.");
+    }
+
+    /// <summary>A point in window coordinates as a point on the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var view = Target.View;
+        var fraction = (new Vector2(x, y) * SDL_GetWindowPixelDensity(m_window) - view.Min) / view.Size;
+        return new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size;
+    }
+
+    /// <summary>Applies what the game has asked of the screen and the keyboard since the last frame.</summary>
+    public void FollowTheGamesWishes()
+    {
+        var wishes = (Screen.VerticalSyncCount, Screen.NeverSleeps, IsTyping: TextInput.Focused is not null);
+        if (wishes != m_wishes)
+        {
+            m_wishes = wishes;
+            SDL_GL_SetSwapInterval(wishes.VerticalSyncCount);
+            _ = wishes.NeverSleeps ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+            _ = wishes.IsTyping ? SDL_StartTextInput(m_window) : SDL_StopTextInput(m_window);
+        }
+    }
+
+    public void Present() => SDL_GL_SwapWindow(m_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(m_context);
+        SDL_DestroyWindow(m_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, KerbsideGame.TITLE);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on; run the game from a desktop.");
+        }
+    }
+
+    private static GameWindow? TryOpen(int width, int height, int samples, bool isHidden)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        var window = SDL_CreateWindow(KerbsideGame.TITLE, width, height, flags);
+        if (window is null)
+        {
+            return null;
+        }
+
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            SDL_DestroyWindow(window);
+            return null;
+        }
+
+        SDL_SetWindowMinimumSize(window, SMALLEST_SIDE, SMALLEST_SIDE);
+        return new GameWindow(window, context);
+    }
+}
