@@ -71,4 +71,59 @@ internal static class Theme
     /// <summary>A colour in shadow: cooler as well as darker, so that it never turns muddy.</summary>
     public static Colour Shade(this Colour colour, float amount) =>
         (colour * Colour.White.Mix(colour, Math.Min(1, 2 * amount))).Mix(Ink, amount);
+
+    /// <summary>The toy town. The cars' and passengers' own colours are in the tuning asset.</summary>
+    public static class World
+    {
+        public static readonly Lighting Daylight = new(
+            Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f)),
+            Key: new Colour(0.44f, 0.40f, 0.31f),
+            Sky: new Colour(0.66f, 0.69f, 0.76f),
+            Ground: new Colour(0.50f, 0.48f, 0.54f));
+
+        public static readonly Colour Shadow = Colour.Hex(0x232A55, 0.3f);
+        public static readonly Colour Chalk = Colour.Hex(0xFFFFFF);
+        public static readonly Colour DeepGold = Colour.Hex(0xC9820A);
+
+        public static readonly Colour Glass = Colour.Hex(0x1C2A4A);
+        public static readonly Colour GlassShine = Colour.Hex(0x4F7DB5);
+        public static readonly Colour Tyre = Colour.Hex(0x262935);
+        public static readonly Colour Chrome = Colour.Hex(0xE4E9F2);
+        public static readonly Colour Headlight = Colour.Hex(0xFFFBD6);
+        public static readonly Colour TailLight = Colour.Hex(0xFF4A3D);
+
+        public static readonly Colour Lot = Colour.Hex(0xE9EBF3);
+        public static readonly Colour Lane = Colour.Hex(0xD3D8E6);
+        public static readonly Colour Road = Colour.Hex(0x69738F);
+        public static readonly Colour Forecourt = Colour.Hex(0x8490AD);
+        public static readonly Colour Kerb = Colour.Hex(0xFBF7EE);
+        public static readonly Colour Paving = Colour.Hex(0xFBEBCB);
+        public static readonly Colour PavingJoint = Colour.Hex(0xEBD3A8);
+        public static readonly Colour Grass = Colour.Hex(0x94D66A);
+        public static readonly Colour Leaf = Colour.Hex(0x7ED457);
+        public static readonly Colour DeepLeaf = Colour.Hex(0x2F9A52);
+        public static readonly Colour Blossom = Colour.Hex(0xFFC4DA);
+        public static readonly Colour DeepBlossom = Colour.Hex(0xEE7FAE);
+        public static readonly Colour Water = Colour.Hex(0x6FD0F2);
+        public static readonly Colour Wood = Colour.Hex(0xD9965B);
+        public static readonly Colour Bark = Colour.Hex(0x94613F);
+        public static readonly Colour Iron = Colour.Hex(0x3F6E7C);
+        public static readonly Colour Teal = Colour.Hex(0x2FB0A8);
+        public static readonly Colour Coral = Colour.Hex(0xF47B62);
+        public static readonly Colour Window = Colour.Hex(0x8FD3F7);
+        public static readonly Colour GarageRoof = Colour.Hex(0x6C7FA8);
+        public static readonly Colour Sky = Colour.Hex(0x4DB5F5);
+        public static readonly Colour Haze = Colour.Hex(0xCDEFFF);
+
+        public static readonly IReadOnlyList<Colour> Flowers = [Chalk, Gold, Coral, Blossom];
+
+        public static readonly IReadOnlyList<(Colour Wall, Colour Roof)> Houses =
+        [
+            (Colour.Hex(0xFFE9B8), Colour.Hex(0xF0805F)),
+            (Colour.Hex(0xD9F1FF), Colour.Hex(0x5C9BE0)),
+            (Colour.Hex(0xFFDDE2), Colour.Hex(0xE56F8E)),
+            (Colour.Hex(0xFFF7E6), Colour.Hex(0xF2B347)),
+            (Colour.Hex(0xEBE2FF), Colour.Hex(0x9783DA)),
+        ];
+    }
 }
