@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Selvanto.Workbench.Levels;
 
 /// <summary>A folder of level files.</summary>
@@ -7,18 +5,9 @@ internal static class LevelFiles
 {
     public static string ShippedFolder => Path.Combine(Repository.ContentFolder, "NewLevelData");
 
-    /// <summary>The folder's level files: numbered ones in order of number, then any others by name.</summary>
+    /// <summary>The folder's level files: shorter names first, so that 9 comes before 10.</summary>
     public static List<string> In(string folder) =>
-    [
-        .. Directory.EnumerateFiles(folder, "*.json")
-            .OrderBy(path => NumberOf(path) ?? int.MaxValue)
-            .ThenBy(path => path, StringComparer.Ordinal),
-    ];
-
-    public static int? NumberOf(string path) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(path), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : null;
+        [.. Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal).OrderBy(path => path.Length)];
 
     public static string ShippedPath(int number) => Path.Combine(ShippedFolder, $"{number}.json");
 

@@ -2,23 +2,25 @@ using Selvanto.Scenes;
 
 namespace Selvanto.Workbench.Levels;
 
-/// <summary>Makes candidates for each level until one measures up to its plan. Every run gives the same levels.</summary>
+/// <summary>Makes candidates for each level until one measures up to its plan. Every run gives the same.</summary>
 internal static class LevelGenerator
 {
     private const int SEED = 7100;
 
     // The bounds on one level.
     private const int SHAPES_PER_LEVEL = 25;
-    private const int TILINGS_PER_SHAPE = 2000;
-    private const int LAYOUTS_PER_SHAPE = 50;
+    private const int TILINGS_PER_SHAPE = 3000;
+    private const int LAYOUTS_PER_SHAPE = 80;
     private const int QUEUES_PER_LAYOUT = 12;
 
     // In points of win rate.
     private const double GREEDY_TOLERANCE = 3;
     private const double PLANNING_FLOOR = 60;
 
-    /// <summary>As a multiple of the plan's cars.</summary>
+    // As shares of a level's cars.
     private const double MOST_CARS = 1.2;
+    private const double MOST_FREE = 0.25;
+    private const double RAREST_SIZE = 0.05;
 
     /// <summary>The most passengers of one colour that may stand together.</summary>
     private const int LONGEST_STRETCH = 7;
@@ -85,7 +87,7 @@ internal static class LevelGenerator
             {
                 var entries = Painter.Paint(steered, plan, random);
                 var lot = new Lot(entries);
-                if (IsVaried(lot, plan) && !LevelRules.Faults(lot).Any())
+                if (IsVaried(lot, plan) && IsTangled(lot) && !LevelRules.Faults(lot).Any())
                 {
                     yield return (entries, lot);
                 }
@@ -104,10 +106,13 @@ internal static class LevelGenerator
     {
         int Kinds<T>(Func<Lot.Car, T> trait) => lot.Cars.DistinctBy(trait).Count();
 
+        var commonSizes = lot.Cars.CountBy(car => car.Shape).Count(size => size.Value >= plan.Cars * RAREST_SIZE);
         return Kinds(car => car.Colour) == plan.Colours &&
-               Kinds(car => car.Shape) >= Math.Min(CarShape.ByType.Count, plan.Cars / 3) &&
+               commonSizes >= Math.Min(CarShape.ByType.Count, plan.Cars / 3) &&
                Kinds(car => car.Spot.Ahead) >= Math.Min(Spot.Headings.Length, plan.Cars / 2);
     }
+
+    private static bool IsTangled(Lot lot) => lot.FreeCars(lot.Loose).Count <= 2 + lot.Loose.Count * MOST_FREE;
 
     private static bool IsMixed(int[] queue) => Enumerable.Range(0, Math.Max(0, queue.Length - LONGEST_STRETCH))
         .All(start => queue.AsSpan(start, LONGEST_STRETCH + 1).ContainsAnyExcept(queue[start]));

@@ -11,6 +11,7 @@ internal static class QueueWriter
     private const int FEWEST_BAYS = 2;
     private const int SHORTEST_RUN = 2;
     private const int LONGEST_RUN = 4;
+    private const double GARAGE_LEANING = 0.25;
 
     /// <param name="pressure">From 0 to 1: from two cars boarding at a time to a car in every bay.</param>
     public static List<int> Write(Lot lot, double pressure, Random random)
@@ -25,7 +26,6 @@ internal static class QueueWriter
                 position = lot.DriveOff(position, NextCar(lot, position, random));
             }
 
-            // The pressure is chosen afresh only when a car has left.
             var bays = position.Bays;
             while (bays.Taken == position.Bays.Taken)
             {
@@ -45,7 +45,7 @@ internal static class QueueWriter
         var holding = lot.Garages.Where(garage => !(garage.Cars & position.Indoors).IsEmpty)
             .Aggregate(default(CarSet), (cars, garage) => cars | (garage.HeldShutBy & position.Standing));
         var urgent = lot.WithBlockers(holding, position.Standing) & free;
-        return (urgent.IsEmpty || random.Next(2) == 0 ? free : urgent).Pick(random);
+        return (!urgent.IsEmpty && random.NextDouble() < GARAGE_LEANING ? urgent : free).Pick(random);
     }
 
     private static Bays AddRun(List<int> queue, Bays bays, Random random)

@@ -6,8 +6,8 @@ namespace Selvanto.Workbench.Levels;
 /// </summary>
 internal static class Steering
 {
-    /// <summary>How much more often a way is chosen when cars stood in it, so that few cars are free at first.</summary>
-    private const double TANGLE = 6;
+    /// <summary>How much likelier a way is chosen when cars stood in it, so that few are free at first.</summary>
+    private const double TANGLE = 12;
 
     /// <summary>The pieces as turned, in an order in which they can leave, or null when there is none.</summary>
     public static List<Piece>? Steer(List<Piece> pieces, Random random)
@@ -18,7 +18,8 @@ internal static class Steering
             from turned in piece.IsGarage ? [piece] : new[] { piece, piece with { Spot = piece.Spot.Reversed } }
             where !garages.Any(garage => garage.Spot.Building.Overlaps(turned.WayOut))
             let blockers = pieces.FindAll(other => other.Blocks(turned))
-            select (Piece: piece, Turned: turned, Blockers: blockers, Weight: blockers.Count > 0 ? TANGLE : 1)).ToList();
+            let weight = blockers.Count > 0 ? TANGLE : 1
+            select (Piece: piece, Turned: turned, Blockers: blockers, Weight: weight)).ToList();
 
         var order = new List<Piece>();
         while (ways.FindAll(way => way.Blockers.Count == 0) is { Count: > 0 } clear)

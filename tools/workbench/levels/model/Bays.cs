@@ -11,7 +11,8 @@ internal readonly record struct Bays(ulong Packed, int Taken)
 
     public int SeatsAt(int bay) => (int)(Packed >> (8 * bay)) & 15;
 
-    public Bays Park(int colour, int seats) => new(Packed | (ulong)(uint)(colour << 4 | seats) << (8 * Taken), Taken + 1);
+    public Bays Park(int colour, int seats) =>
+        new(Packed | (ulong)(uint)(colour << 4 | seats) << (8 * Taken), Taken + 1);
 
     /// <summary>The bay whose car a passenger of this colour would board, or -1.</summary>
     public int Find(int colour)

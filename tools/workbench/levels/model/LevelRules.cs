@@ -1,10 +1,11 @@
 namespace Selvanto.Workbench.Levels;
 
-/// <summary>What a well-formed level must also obey to be fit to ship. Entries are named by their place, from 1.</summary>
+/// <summary>What a well-formed level must also obey to be fit to ship. Entries are counted from 1.</summary>
 internal static class LevelRules
 {
     /// <summary>The first rule that the level breaks, in words, or null.</summary>
-    public static string? FindFault(Puzzle puzzle) => UnmatchedSeats(puzzle).Concat(Faults(puzzle.Lot)).FirstOrDefault();
+    public static string? FindFault(Puzzle puzzle) =>
+        UnmatchedSeats(puzzle).Concat(Faults(puzzle.Lot)).FirstOrDefault();
 
     public static IEnumerable<string> Faults(Lot lot) => Misplaced(lot).Concat(GarageFaults(lot)).Concat(Jams(lot));
 

@@ -17,7 +17,8 @@ internal sealed class Puzzle
     {
         Lot = lot;
         Queue = [.. queue];
-        m_carsByColour = [.. Enumerable.Range(0, Queue.Append(0).Max() + 1).Select(id => lot.Where(car => car.Colour == id))];
+        var ids = Enumerable.Range(0, Queue.DefaultIfEmpty().Max() + 1);
+        m_carsByColour = [.. ids.Select(id => lot.Where(car => car.Colour == id))];
     }
 
     public Lot Lot { get; }
@@ -33,7 +34,7 @@ internal sealed class Puzzle
 
     public Position Tap(in Position position, int car) => Tap(position, car, Queue.Length);
 
-    /// <summary>A tap as imagined by someone who cannot see the passengers from <paramref name="horizon"/> on.</summary>
+    /// <summary>A tap as imagined by one who cannot see the passengers from <paramref name="horizon"/> on.</summary>
     public Position Tap(in Position position, int car, int horizon)
     {
         var (standing, indoors, bays, boarded) = Lot.DriveOff(position, car);

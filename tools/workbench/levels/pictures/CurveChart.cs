@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Selvanto.Workbench.Levels;
 
-/// <summary>The three players' win rates, level by level, over the bands that the greedy player's mean keeps to.</summary>
+/// <summary>The three players' win rates, level by level, over the greedy player's bands.</summary>
 internal static class CurveChart
 {
     private const int WIDTH = 1200;
@@ -21,7 +21,7 @@ internal static class CurveChart
 
     public static byte[] Draw(List<Puzzle> levels)
     {
-        var rates = levels.AsParallel().AsOrdered().Select(WinRates.Measure).ToList();
+        var rates = WinRates.Measure(levels);
         using var paper = new Paper(WIDTH, HEIGHT);
         DrawAxes(paper);
         foreach (var band in Band.All)

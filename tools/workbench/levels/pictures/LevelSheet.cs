@@ -23,9 +23,11 @@ internal static class LevelSheet
         using var paper = new Paper(COLUMNS * TILE_WIDTH, (levels.Count + COLUMNS - 1) / COLUMNS * TILE_HEIGHT);
         foreach (var (index, level) in levels.Index())
         {
+            var (row, column) = Math.DivRem(index, COLUMNS);
+            var caption = $"{index + 1}  ·  {level.Lot.Cars.Length} cars";
             paper.Canvas.ResetMatrix();
-            paper.Canvas.Translate(index % COLUMNS * TILE_WIDTH + MARGIN, index / COLUMNS * TILE_HEIGHT + CAPTION_HEIGHT);
-            paper.Write($"{index + 1}  ·  {level.Lot.Cars.Length} cars", new SKPoint(0, -11), 14, Paper.Ink, SKTextAlign.Left);
+            paper.Canvas.Translate(column * TILE_WIDTH + MARGIN, row * TILE_HEIGHT + CAPTION_HEIGHT);
+            paper.Write(caption, new SKPoint(0, -11), 14, Paper.Ink, SKTextAlign.Left);
             DrawLot(paper, level.Lot);
             DrawQueue(paper, level.Queue);
         }
@@ -55,8 +57,8 @@ internal static class LevelSheet
     {
         var tip = spot.Centre + spot.Ahead * ahead;
         var aside = new Vector2(spot.Ahead.Y, spot.Ahead.X);
-        paper.Canvas.DrawLine(ToPixels(tip), ToPixels(tip + (aside - spot.Ahead) * 0.2f), paper.Pen(SKColors.White, 2.5f));
-        paper.Canvas.DrawLine(ToPixels(tip), ToPixels(tip - (aside + spot.Ahead) * 0.2f), paper.Pen(SKColors.White, 2.5f));
+        Vector2[] points = [tip + (aside - spot.Ahead) * 0.2f, tip, tip - (aside + spot.Ahead) * 0.2f];
+        paper.Canvas.DrawPoints(SKPointMode.Polygon, [.. points.Select(ToPixels)], paper.Pen(SKColors.White, 2.5f));
     }
 
     private static void DrawQueue(Paper paper, int[] queue)
@@ -65,8 +67,8 @@ internal static class LevelSheet
         var step = lot.Width / queue.Length;
         foreach (var (place, colour) in queue.Index())
         {
-            var stripe = new SKRect(MathF.Round(place * step), lot.Bottom + 4, MathF.Round((place + 1) * step), lot.Bottom + 16);
-            paper.Canvas.DrawRect(stripe, paper.Pen(ColourOf(colour)));
+            var (left, right) = (MathF.Round(place * step), MathF.Round((place + 1) * step));
+            paper.Canvas.DrawRect(left, lot.Bottom + 4, right - left, 12, paper.Pen(ColourOf(colour)));
         }
     }
 
@@ -77,7 +79,8 @@ internal static class LevelSheet
 
     private static SKRect ToPixels(Footprint ground)
     {
-        var (from, to) = (ToPixels(new Vector2(ground.Left, ground.Top)), ToPixels(new Vector2(ground.Right, ground.Bottom)));
+        var from = ToPixels(new Vector2(ground.Left, ground.Top));
+        var to = ToPixels(new Vector2(ground.Right, ground.Bottom));
         return new SKRect(from.X, from.Y, to.X, to.Y);
     }
 }

@@ -1,6 +1,6 @@
 namespace Selvanto.Workbench.Levels;
 
-/// <summary>A stretch of levels, and the limits that the players' mean win rates over it keep to, in per cent.</summary>
+/// <summary>A stretch of levels and the limits on the players' mean win rates over it, in per cent.</summary>
 internal sealed record Band(int First, int Last, double CarelessBelow, double GreedyFrom, double GreedyTo)
 {
     public static readonly IReadOnlyList<Band> All =
@@ -18,6 +18,8 @@ internal sealed record Band(int First, int Last, double CarelessBelow, double Gr
     {
         var mine = rates.Take((First - 1)..Last).ToList();
         return new WinRates(
-            mine.Average(level => level.Careless), mine.Average(level => level.Greedy), mine.Average(level => level.Planning));
+            mine.Average(level => level.Careless),
+            mine.Average(level => level.Greedy),
+            mine.Average(level => level.Planning));
     }
 }

@@ -1,0 +1,62 @@
+using Selvanto.Scenes;
+using Selvanto.Workbench.Levels;
+
+namespace Selvanto.Tests;
+
+public sealed class ShippedLevelsTests
+{
+    private static readonly List<Puzzle> m_levels = LevelFiles.ShippedPuzzles();
+
+    [Fact]
+    public void Levels_grow_in_cars_colours_and_garages()
+    {
+        int[] cars = [.. m_levels.Select(level => level.Lot.Cars.Length)];
+        int[] colours = [.. m_levels.Select(level => level.Queue.Distinct().Count())];
+        var firstGarage = m_levels.FindIndex(level => level.Lot.Garages.Length > 0);
+        var rest = m_levels[(firstGarage + 1)..];
+
+        Assert.InRange(cars[0], 1, BoardLayout.OPEN_BAYS);
+        Assert.All(cars[4..], count => Assert.True(count >= 10));
+        Assert.All(cars[19..], count => Assert.True(count >= 25));
+        Assert.All(cars[^10..], count => Assert.True(count >= 40));
+        Assert.All(colours[..4], count => Assert.InRange(count, 2, 3));
+        Assert.All(colours[50..], count => Assert.True(count >= 8));
+        Assert.InRange(firstGarage + 1, 2, 10);
+        Assert.True(rest.Count(level => level.Lot.Garages.Length > 0) * 3 >= rest.Count);
+    }
+
+    [Fact]
+    public void No_two_levels_are_laid_out_alike()
+    {
+        var layouts = m_levels.ConvertAll(level => level.Lot.Cars.Select(car => car.Body).ToHashSet());
+
+        Assert.Empty(
+            from first in layouts.Index()
+            from second in layouts.Index().Skip(first.Index + 1)
+            where first.Item.Count(second.Item.Contains) > 0.8 * first.Item.Count
+            select (first.Index + 1, second.Index + 1));
+    }
+
+    [Fact]
+    public void Difficulty_keeps_to_its_bands_and_saws_within_them()
+    {
+        var rates = WinRates.Measure(m_levels);
+
+        Assert.All(rates, level => Assert.InRange(level.Planning, 50, 100));
+        Assert.All(Band.All, band =>
+        {
+            Assert.InRange(band.Mean(rates).Greedy, band.GreedyFrom, band.GreedyTo);
+            Assert.True(band.Mean(rates).Careless < band.CarelessBelow);
+        });
+        Assert.All(rates.Chunk(5), five => Assert.True(five[^1].Greedy < five[..^1].Min(level => level.Greedy)));
+        Assert.All(rates.Chunk(5).Skip(1), five => Assert.True(five[0].Greedy > five[1..].Max(level => level.Greedy)));
+    }
+
+    [Fact]
+    public void The_generator_still_makes_the_shipped_files()
+    {
+        // The whole run is too slow for a test; the first ten levels go through every stage, garages included.
+        Assert.All(LevelGenerator.Generate().Take(10), made =>
+            Assert.Equal(File.ReadAllText(LevelFiles.ShippedPath(made.Number)), Json.Write(made.Level)));
+    }
+}
