@@ -1,4 +1,6 @@
+using Selvanto.Desktop.Audio;
 using Selvanto.Desktop.Rendering;
+using Selvanto.Platform.Audio;
 
 namespace Selvanto.Desktop;
 
@@ -8,6 +10,8 @@ internal static class DesktopServices
     public static ServiceSet Create(FrameRenderer renderer)
     {
         var services = new ServiceSet();
+        services.Offer<IAudioOutput>(SdlAudioOutput.TryOpen);
+        services.Offer<IImageCodec>(() => new SkiaImageCodec());
         return services;
     }
 }

@@ -6,6 +6,7 @@ using Selvanto.Workbench.Sounds;
 
 var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.")
 {
+    AvatarsCommand.Create(),
     LevelsCommand.Create(),
     ShotCommand.Create(),
     SoundsCommand.Create(),

@@ -6,17 +6,18 @@ namespace Selvanto.Platform.Engine;
 /// </summary>
 public sealed class ServiceSet : IDisposable
 {
-    private readonly Dictionary<Type, Lazy<object>> m_providers = [];
+    private readonly Dictionary<Type, Lazy<object?>> m_providers = [];
 
-    public ServiceSet Offer<T>(Func<T> create)
+    /// <param name="create">Gives null when the machine turns out not to have the service.</param>
+    public ServiceSet Offer<T>(Func<T?> create)
         where T : class
     {
-        m_providers.TryAdd(typeof(T), new Lazy<object>(create));
+        m_providers.TryAdd(typeof(T), new Lazy<object?>(create));
         return this;
     }
 
     public T? Find<T>()
-        where T : class => m_providers.TryGetValue(typeof(T), out var provider) ? (T)provider.Value : null;
+        where T : class => m_providers.TryGetValue(typeof(T), out var provider) ? (T?)provider.Value : null;
 
     public void Dispose()
     {

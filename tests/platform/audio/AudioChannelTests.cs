@@ -57,6 +57,19 @@ public sealed class AudioChannelTests
     }
 
     [Fact]
+    public void Music_plays_on_without_allocating()
+    {
+        using var app = TestApp.Empty();
+        new EventInstance(SoundName.BG_MUSIC_INGAME).Start();
+        app.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Run(60);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Missing_event_is_reported_once_and_is_silent()
     {
         using var app = TestApp.Empty();
