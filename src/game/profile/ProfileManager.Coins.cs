@@ -24,7 +24,7 @@ internal sealed partial class ProfileManager
     /// <param name="level">The level to report; 0 for the player's own.</param>
     public void CurrencyCoinEarn(int value, string source, int level = 0)
     {
-        //EARN
+        TrackingManager.Instance.LogVirtualCurrencyEarn(COIN, value, source, level > 0 ? level : Level);
         AddCoins(value, source).Forget();
     }
 
@@ -32,7 +32,7 @@ internal sealed partial class ProfileManager
     /// <param name="level">The level to report; 0 for the player's own.</param>
     public void CurrencyCoinSpend(int value, string itemID, int level = 0)
     {
-        //SPEND
+        TrackingManager.Instance.LogVirtualCurrencySpend(COIN, value, itemID, level > 0 ? level : Level);
         AddCoins(-value, itemID).Forget();
     }
 

@@ -1,0 +1,10 @@
+namespace Selvanto.Platform.Services.Bridge;
+
+/// <summary>The running app, as its operating system knows it.</summary>
+public interface IHostActivity
+{
+    string PackageName { get; }
+
+    /// <summary>The two-letter code of the country that the device is in; empty when that is not known.</summary>
+    string NetworkCountry { get; }
+}
