@@ -1,6 +1,7 @@
 using Selvanto.Desktop.Audio;
 using Selvanto.Desktop.Rendering;
 using Selvanto.Platform.Audio;
+using Selvanto.Platform.Services;
 
 namespace Selvanto.Desktop;
 
@@ -12,6 +13,7 @@ internal static class DesktopServices
         var services = new ServiceSet();
         services.Offer<IAudioOutput>(SdlAudioOutput.TryOpen);
         services.Offer<IImageCodec>(() => new SkiaImageCodec());
+        services.Offer<IHaptics>(() => new GamepadHaptics());
         return services;
     }
 }

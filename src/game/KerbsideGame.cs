@@ -8,7 +8,12 @@ public static class KerbsideGame
 {
     public const string TITLE = "Kerbside";
 
+    private const string PACKAGE_NAME = "com.selvanto.kerbside";
+
     public static GameDefinition Definition => new(Scenes, Templates, AddServices);
+
+    /// <summary>The same game, started by the song template's boot.</summary>
+    internal static GameDefinition WithTemplateBoot => Definition with { Scenes = [BootScene.WithTemplateBoot, .. Scenes[1..]] };
 
     /// <summary>In the order of <see cref="SceneID"/>.</summary>
     private static SceneDefinition[] Scenes =>
@@ -22,11 +27,13 @@ public static class KerbsideGame
 
     private static Dictionary<string, ObjectTemplate> Templates => new()
     {
+        [UILoadingScreen.TEMPLATE_PATH] = LoadingOverlay.Template,
     };
 
     /// <summary>The local providers, which need no window.</summary>
     private static void AddServices(ServiceSet services)
     {
+        services.Offer<IPlatformBridge>(() => new LocalBridge(PACKAGE_NAME));
         services.Offer<IAnalytics>(() => new LocalAnalytics());
         services.Offer<IRemoteConfig>(() => new LocalRemoteConfig());
         services.Offer<IAttribution>(() => new LocalAttribution());

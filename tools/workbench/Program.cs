@@ -8,6 +8,7 @@ var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and m
 {
     AvatarsCommand.Create(),
     LevelsCommand.Create(),
+    PlayCommand.Create(),
     ShotCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Selvanto.Platform.Services.Bridge;
+using Selvanto.Platform.Services;
 
 namespace Selvanto;
 

@@ -1,4 +1,4 @@
-using Selvanto.Platform.Services.Bridge;
+using Selvanto.Platform.Services;
 
 namespace Selvanto;
 

@@ -1,4 +1,4 @@
-using Selvanto.Platform.Services.Haptics;
+using Selvanto.Platform.Services;
 
 namespace Selvanto;
 

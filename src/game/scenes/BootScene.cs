@@ -1,12 +1,40 @@
+using Selvanto.Template;
+
 namespace Selvanto.Scenes;
 
+/// <summary>The first scene: the managers that start themselves, and the boot that starts the rest.</summary>
 internal static class BootScene
 {
     public static readonly SceneDefinition Definition = new(nameof(SceneID.SplashScreen), Build);
 
+    /// <summary>The same scene holding the song template's boot, which drives no bar.</summary>
+    public static readonly SceneDefinition WithTemplateBoot = Definition with { Build = BuildWithTemplateBoot };
+
     private static void Build()
     {
-        new SceneObject(nameof(SVGameConfig)).Add(new SVGameConfig());
-        Stage.Load(SceneID.MainGame);
+        AddManagers();
+        var (bar, label) = TitleScreen.Build().LoadingBar();
+        Add(new GameInitializer { m_loadingBar = bar, m_txtLoadingPercent = label });
     }
+
+    private static void BuildWithTemplateBoot()
+    {
+        AddManagers();
+        TitleScreen.Build();
+        Add(new SV_GameInitializer());
+    }
+
+    private static void AddManagers()
+    {
+        // Read here, so that a broken file ends the launch with one clear line instead of failing in mid-game.
+        _ = SVGameConfig.SaveSetting;
+
+        Add(Content.Require<SVGameConfig>(nameof(SVGameConfig)));
+        Add(new SVSceneManager());
+        Add(new UILoadingScreen());
+        Add(new TrackingManager());
+        Add(new SV_MMPManager());
+    }
+
+    private static void Add(Component manager) => new SceneObject(manager.GetType().Name).Add(manager);
 }

@@ -6,5 +6,12 @@ internal static class HomeScene
 
     private static void Build()
     {
+        const float CORNER = -Theme.MARGIN - Theme.ROUND_BUTTON_SIZE / 2;
+        var screen = TitleScreen.Build();
+        var popUps = Kit.PopUpLayer();
+        screen.PlayButton();
+        screen.RoundButton("Settings", Icons.Gear, Theme.Blue)
+            .At(Anchor.TopRight, CORNER, CORNER)
+            .OnTap(() => popUps.CreatePopUp(GameDataFilePath.UI_POPUP_SETTING, PopUpAppearType.ScaleSmallToBig));
     }
 }

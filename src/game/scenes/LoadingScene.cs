@@ -1,3 +1,5 @@
+using Selvanto.Korrin.Lothby;
+
 namespace Selvanto.Scenes;
 
 internal static class LoadingScene
@@ -6,5 +8,26 @@ internal static class LoadingScene
 
     private static void Build()
     {
+        var screen = TitleScreen.Build();
+        var loading = screen.Group("Loading");
+        var (bar, label) = loading.LoadingBar();
+
+        var failure = screen.Group("Failure").Hidden();
+        failure.Cover(Theme.Backdrop);
+        var panel = failure.Dialog("Oh no!", Theme.Red, height: 860);
+        panel.Picture("Icon", Icons.Download, 160).At(0, 220);
+        panel.Label("The song could not be loaded. Check your connection and try again.", Theme.Body, 720, 190).At(0, 40);
+
+        var controller = screen.Object.Add(new LoadingSceneController
+        {
+            m_objLoading = loading.Object,
+            m_imgLoadingPercent = bar,
+            m_txtLoadingPercent = label,
+            m_objLoadingFailed = failure.Object,
+        });
+        controller.SetupPercent(0);
+        panel.TextButton("Reload", Theme.Green, 700, 150, Icons.Replay).At(0, -150).OnTap(controller.OnButtonReload);
+        panel.TextButton("Back", Theme.Blue, 340, 124).At(-180, -310).OnTap(controller.OnButtonBack);
+        panel.TextButton("Cancel", Theme.Red, 340, 124).At(180, -310).OnTap(controller.OnButtonCancelDownload);
     }
 }

@@ -6,5 +6,7 @@ internal static class ResultScene
 
     private static void Build()
     {
+        var screen = TitleScreen.Build();
+        screen.PlayButton();
     }
 }

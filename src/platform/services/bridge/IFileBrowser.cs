@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 /// <summary>Looks for the player's own songs.</summary>
 public interface IFileBrowser

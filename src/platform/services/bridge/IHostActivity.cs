@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 /// <summary>The running app, as its operating system knows it.</summary>
 public interface IHostActivity

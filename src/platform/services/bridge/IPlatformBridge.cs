@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 /// <summary>The operating system that hosts the game. Anything asked of it may fail with an exception.</summary>
 public interface IPlatformBridge

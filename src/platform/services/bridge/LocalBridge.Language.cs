@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 public sealed partial class LocalBridge
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using NVorbis;
 
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 /// <summary>Answers from the desktop: the country and the language from the locale, song metadata from the file.</summary>
 public sealed partial class LocalBridge(string packageName) : IPlatformBridge, IHostActivity, IFileBrowser

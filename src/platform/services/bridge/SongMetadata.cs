@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 public enum SongMetadata
 {

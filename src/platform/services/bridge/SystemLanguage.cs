@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Services.Bridge;
+namespace Selvanto.Platform.Services;
 
 /// <summary>The language that the device is set to.</summary>
 public enum SystemLanguage

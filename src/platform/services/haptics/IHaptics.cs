@@ -1,4 +1,4 @@
-namespace Selvanto.Platform.Services.Haptics;
+namespace Selvanto.Platform.Services;
 
 /// <summary>Whatever the player can feel. A host that has nothing of the kind offers no provider.</summary>
 public interface IHaptics
