@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Selvanto.Desktop;
+using Selvanto.Workbench;
 using Selvanto.Workbench.Levels;
 using Selvanto.Workbench.Pictures;
 using Selvanto.Workbench.Sounds;
