@@ -26,8 +26,8 @@ internal static class Logo
 
     private static Drawing Draw()
     {
-        var logo = new Drawing(1160, 480) { Bleed = 40 };
-        DrawStreet(logo, new Box(50, 262, 1060, 190));
+        var logo = new Drawing(1160, 530) { Bleed = 40 };
+        DrawStreet(logo, new Box(50, 280, 1060, 216));
 
         // Layer by layer, so that the letters share one border and no letter's outline cuts into its neighbour.
         DrawWord(logo, (page, letter) => page.Stroke(letter.Line, Colour.White, PEN + 4.2f * OUTLINE), drop: DEPTH / 2);
@@ -67,8 +67,8 @@ internal static class Logo
 
     private static void DrawStreet(Drawing logo, Box street)
     {
-        const float RADIUS = 70;
-        const float KERB = 62;
+        const float RADIUS = 56;
+        const float KERB = 80;
         const int STONES = 13;
         logo.Fill(Shape.Box(street.Inset(-24).Moved(0, 14), RADIUS + 24), Paint.Soft(Theme.Shadow, 12))
             .Fill(Shape.Box(street.Inset(-24), RADIUS + 24), Colour.White)
