@@ -28,6 +28,11 @@ public static class KerbsideGame
     private static Dictionary<string, ObjectTemplate> Templates => new()
     {
         [UILoadingScreen.TEMPLATE_PATH] = LoadingOverlay.Template,
+        [GameDataFilePath.UI_POPUP_WIN] = WinPopUp.Template,
+        [GameDataFilePath.UI_POPUP_LOSE] = LosePopUp.Template,
+        [GameDataFilePath.UI_POPUP_SETTING] = SettingsPopUp.Template,
+        [GameDataFilePath.UI_POPUP_RATE_US] = RatePopUp.Template,
+        [GameDataFilePath.UI_POPUP_UPDATE_GAME] = UpdatePopUp.Template,
     };
 
     /// <summary>The local providers, which need no window.</summary>

@@ -7,7 +7,10 @@ public sealed class Animator(params Clip[] clips) : Component
     private (Clip Clip, bool Loops)? m_queued;
     private float m_time;
 
-    /// <summary>A clip that loops from the moment the animator is enabled.</summary>
+    /// <summary>A clip that plays once whenever the animator is enabled.</summary>
+    public string? EntranceClip { get; init; }
+
+    /// <summary>A clip that loops from then on.</summary>
     public string? IdleClip { get; init; }
 
     /// <summary>The name of the clip that is playing, if one is.</summary>
@@ -37,9 +40,14 @@ public sealed class Animator(params Clip[] clips) : Component
 
     protected override void OnEnable()
     {
+        if ((EntranceClip ?? IdleClip) is { } first)
+        {
+            Play(first, loops: false);
+        }
+
         if (IdleClip is not null)
         {
-            Play(IdleClip, loops: true);
+            Queue(IdleClip, loops: true);
         }
     }
 

@@ -45,6 +45,17 @@ internal static partial class Kit
     public static Button CloseButton(this LayoutRect panel) =>
         panel.RoundButton("Close", Icons.Close, Theme.Red).At(Anchor.TopRight, -Theme.MARGIN / 2, -Theme.MARGIN / 2);
 
+    /// <summary>Makes a button that is already in its place pulse. Returns the holder that pulses round it.</summary>
+    public static LayoutRect Pulsing(this Button button)
+    {
+        // A holder, because the button's own scale dips while it is pressed.
+        var (rect, place) = (button.Rect, button.Rect.AnchoredPosition);
+        var holder = rect.Parent!.Object.Rect.Group("Pulse", 0, 0).At(rect.AnchorMin, place.X, place.Y);
+        rect.At(Anchor.Centre, 0, 0).SetParent(holder);
+        holder.Object.Add(new UIButtonScaleAnimate { m_scaleTarget = new Vector2(1.05f), m_duration = 0.55f });
+        return holder;
+    }
+
     public static Button OnClick(this Button button, Action handler)
     {
         button.Clicked += handler;

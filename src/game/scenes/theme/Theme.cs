@@ -26,6 +26,11 @@ internal static class Theme
     public const float BAR_HEIGHT = 64;
     public const float BAR_PADDING = 11;
     public const float TICK_BOX_SIZE = 80;
+    public const float SWITCH_WIDTH = 220;
+    public const float SWITCH_HEIGHT = 88;
+    public const float SWITCH_HANDLE_SIZE = 102;
+    public const float BOOSTER_WIDTH = 232;
+    public const float BOOSTER_HEIGHT = 156;
     public const float SHADOW_BLUR = 8;
 
     /// <summary>The edge under a button's face, as a fraction of the button's height.</summary>
