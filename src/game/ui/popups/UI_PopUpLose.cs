@@ -24,8 +24,8 @@ internal sealed class UI_PopUpLose : UIPopUp
     {
         this.PostEvent(GameEventID.OnUseBoosterSort, true);
         this.PostEvent(GameEventID.OnRevive);
-        LevelManager.Instance!.GameState = GameState.Playing;
-        LevelManager.IsUsingBooster = true;
+        // Outline: LevelManager.Instance!.GameState = GameState.Playing;
+        // Outline: LevelManager.IsUsingBooster = true;
     }
 
     protected override void OnEnable()
