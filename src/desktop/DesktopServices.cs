@@ -14,6 +14,7 @@ internal static class DesktopServices
         services.Offer<IAudioOutput>(SdlAudioOutput.TryOpen);
         services.Offer<IImageCodec>(() => new SkiaImageCodec());
         services.Offer<IHaptics>(() => new GamepadHaptics());
+        services.Offer<IBrowser>(() => new SdlBrowser());
         return services;
     }
 }

@@ -6,5 +6,6 @@ internal static class Shots
     public static IEnumerable<Shot> All =>
     [
         .. FlowShots.All,
+        .. PopUpShots.All,
     ];
 }
