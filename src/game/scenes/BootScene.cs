@@ -34,6 +34,10 @@ internal static class BootScene
         Add(new UILoadingScreen());
         Add(new TrackingManager());
         Add(new SV_MMPManager());
+        Add(new UICameraManager());
+
+        var canvas = Kit.ScreenCanvas(nameof(UIFixNotchManager));
+        canvas.Object.Add(new UIFixNotchManager { m_canvas = canvas, m_safeRect = canvas.SafeGroup() });
     }
 
     private static void Add(Component manager) => new SceneObject(manager.GetType().Name).Add(manager);
