@@ -87,6 +87,7 @@ internal static class Theme
             Ground: new Colour(0.50f, 0.48f, 0.54f));
 
         public static readonly Colour Shadow = Colour.Hex(0x232A55, 0.3f);
+        public static readonly Colour SceneryShadow = Shadow.WithAlpha(0.18f);
         public static readonly Colour Chalk = Colour.Hex(0xFFFFFF);
         public static readonly Colour DeepGold = Colour.Hex(0xC9820A);
 
@@ -104,6 +105,7 @@ internal static class Theme
         public static readonly Colour Kerb = Colour.Hex(0xFBF7EE);
         public static readonly Colour Paving = Colour.Hex(0xFBEBCB);
         public static readonly Colour PavingJoint = Colour.Hex(0xEBD3A8);
+        public static readonly Colour Walkway = Colour.Hex(0xFFFCF4);
         public static readonly Colour Grass = Colour.Hex(0x94D66A);
         public static readonly Colour Leaf = Colour.Hex(0x7ED457);
         public static readonly Colour DeepLeaf = Colour.Hex(0x2F9A52);

@@ -13,11 +13,13 @@ internal sealed record Site(MeshBuilder Solids, MeshBuilder Ground, MeshBuilder 
         Ground.At(x, 0, z).Scaled(scale, 1, scale),
         Shadows.At(x, 0, z).Scaled(scale, 1, scale));
 
+    public Site Turned(float yaw) => new(Solids.Turned(yaw), Ground.Turned(yaw), Shadows.Turned(yaw));
+
     /// <summary>Flat colour on the ground; a higher layer covers a lower.</summary>
     public MeshBuilder Painted(Colour colour, int layer = 0) => Ground.At(0, layer * Surfaces.LAYER, 0).In(colour);
 
     public void CastShadow(Contour footprint, float height, float blur = 0.14f) => Shadows
         .At(m_throw.X * height, Surfaces.SHADOW_HEIGHT, m_throw.Y * height)
-        .In(World.Shadow.WithAlpha(0.2f))
+        .In(World.SceneryShadow)
         .Blot(footprint, blur);
 }

@@ -1,0 +1,60 @@
+using static Selvanto.Scenes.BoardLayout;
+using static Selvanto.Scenes.Theme;
+
+namespace Selvanto.Scenes;
+
+internal static partial class Town
+{
+    /// <summary>Where the queue's long leg stands.</summary>
+    private const float QUEUE_Z = 6.45f;
+
+    /// <summary>The railing stops here, since passengers cut across from the front of the queue to every bay.</summary>
+    private const float GATE_X = -1;
+
+    // Passengers walk straight from the door to any place, so nothing stands between it and the front of the queue.
+    private static void LayPlaza(Site site)
+    {
+        var railingX = StationDoor.X + 0.42f;
+        site.Paving(-REACH, PLAZA_NEAR, REACH, PLAZA_FAR);
+
+        var carpet = site.Painted(World.Walkway, 1);
+        carpet.Fill(Contour.Box(8.2f, 0.66f, 0.2f, steps: 3).Moved(StationDoor.X + 0.33f - 4.1f, QUEUE_Z));
+        carpet.Fill(StationDoor.X - 0.33f, QUEUE_Z, StationDoor.X + 0.33f, StationDoor.Z + 0.2f);
+        site.At(GATE_X, PLAZA_NEAR - 0.06f).BoardingEdge(-2.7f);
+        site.At(0, PLAZA_NEAR + 0.06f).Railing(GATE_X, railingX);
+        site.At(railingX, 0).Turned(-90).Railing(PLAZA_NEAR + 0.06f, StationDoor.Z - 0.2f);
+
+        site.At(StationDoor.X, StationDoor.Z + 0.1f).Station();
+        for (var i = 0; i < 6; i++)
+        {
+            site.At(1.05f - i * (Buildings.HOUSE_WIDTH + 0.16f), PLAZA_FAR - 0.4f).Shop(i);
+        }
+
+        site.At(7.6f, PLAZA_FAR - 0.4f).Shop(2);
+        site.At(-1.6f, 8.25f, 0.9f).Fountain();
+        site.At(-3.1f, 7.75f).Bench();
+        site.At(-0.05f, 8.55f).Bench();
+        site.At(1.2f, 8.5f, 0.85f).Parasol(World.Coral);
+        site.At(2.25f, 8.8f, 0.8f).Lamp();
+        site.At(-2.85f, 8.55f, 0.8f).Lamp();
+        site.At(5.15f, 6.4f, 0.9f).Lamp();
+        site.At(5.2f, 7.9f, 0.8f).Bush();
+
+        foreach (var (x, z) in ((float, float)[])[(-4.45f, 8.2f), (6.4f, 7.2f), (-8.4f, 7.4f), (8.6f, 7.4f)])
+        {
+            site.At(x, z).Planter(1.3f, 1.1f);
+            site.At(x, z + 0.05f, 0.95f).CherryTree();
+        }
+
+        site.At(-6.3f, 7.1f).Parasol(World.Teal);
+    }
+
+    /// <summary>The hatched stretch of kerb where passengers step off.</summary>
+    private static void BoardingEdge(this Site site, float reach)
+    {
+        for (var x = 0f; x > reach; x -= 0.3f)
+        {
+            site.Solids.At(x - 0.15f, 0, 0).In(Gold).Block(0.17f, 0.075f, 0.13f);
+        }
+    }
+}
