@@ -31,10 +31,7 @@ internal static class PopUpShots
 
     private static void Play(HeadlessGame game, int level)
     {
-        var configure = game.Configure;
-        game.Configure = options => configure(options) with { FirstScene = SceneID.MainGame };
-        game.Launch();
-        ProfileManager.Instance.Level = level;
+        game.Boot(level);
         game.Run(4);
     }
 }

@@ -3,16 +3,18 @@ namespace Selvanto.Scenes;
 // The drawn parts. Limbs are the right-hand ones; arms point straight up.
 internal static partial class CheeringFigure
 {
-    private static Colour Shirt => Theme.Blue;
+    private static Colour Shirt => Theme.Purple;
 
-    private static Colour Trousers => Theme.Blue.Shade(0.42f);
+    private static Colour Cap => Theme.Blue;
+
+    private static Colour Trousers => Theme.Blue.Shade(0.2f);
 
     private static Sprite GroundShadow => Skin.Cached(nameof(GroundShadow), 380, 60, part =>
         part.Fill(Shape.Ellipse(190, 30, 190, 30), Paint.Soft(Theme.Shadow.WithAlpha(0.55f), Theme.SHADOW_BLUR)));
 
     private static Sprite Leg => Skin.Cached(nameof(Leg), 112, 160, part => part
         .Outlined(Shape.Box(4, 0, 70, 128, 30), Trousers)
-        .Outlined(new("M2 150V128Q2 104 36 104Q106 104 110 150z"), Theme.Red)
+        .Outlined(new("M2 150V128Q2 104 36 104Q106 104 110 150z"), Theme.Orange)
         .Outlined(Shape.Box(0, 142, 112, 16, 8), Colour.White, 10));
 
     private static Sprite Arm => Skin.Cached(nameof(Arm), 68, 140, part =>
@@ -42,10 +44,9 @@ internal static partial class CheeringFigure
                 .Fill(Shape.Ellipse(150, 270, 32, 22), Theme.Pink)
                 .Fill(Shape.Box(100, 205, 100, 25), Colour.White))
             .Outlined(Shape.Circle(150, 12, 13), Theme.Gold, 10)
-            .Outlined(new("M20 128Q22 14 150 14Q278 14 280 128z"), Paint.Vertical(Theme.Red.Lighter(0.3f), Theme.Red))
+            .Outlined(new("M20 128Q22 14 150 14Q278 14 280 128z"), Paint.Vertical(Cap.Lighter(0.3f), Cap))
             .Stroke(new("M56 76Q72 46 104 38"), Colour.White.WithAlpha(0.5f), 12)
-            .Outlined(new("M8 130Q150 70 292 130Q290 148 268 144Q150 120 32 144Q10 148 8 130z"), Theme.Red.Shade(0.15f), 10)
-            .Fill(Shape.Circle(150, 60, 24), Colour.White)
-            .Fill(Shape.Star(150, 61, 18, 9), Theme.Red);
+            .Outlined(new("M8 130Q150 70 292 130Q290 148 268 144Q150 120 32 144Q10 148 8 130z"), Theme.Gold, 10)
+            .Stroke(new("M150 16V92"), Cap.Shade(0.25f), 5);
     });
 }

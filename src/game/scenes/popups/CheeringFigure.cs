@@ -3,12 +3,14 @@ namespace Selvanto.Scenes;
 /// <summary>A passenger who leaps in and then jumps for joy: a tree of joints, each carrying one drawn part.</summary>
 internal static partial class CheeringFigure
 {
+    private const float SCALE = 1.1f;
     private const float HIP_HEIGHT = 135;
 
     /// <summary>The figure, hidden. Its origin is on the ground between its feet.</summary>
     public static Animator Build(LayoutRect parent, string entranceName, string idleName)
     {
         var figure = parent.Group("Cheering figure", 0, 0).Hidden();
+        figure.LocalScale = new Vector3(SCALE);
         var shadow = figure.Picture("Shadow", GroundShadow).Rect;
         var hips = figure.Group("Hips", 0, 0);
         var legs = Array.ConvertAll([-1, 1], (int side) => hips.Side(side).Joint("Leg", Leg, new(0.35f, 0.85f), 46, 0));

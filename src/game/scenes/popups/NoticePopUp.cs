@@ -11,7 +11,7 @@ internal static class NoticePopUp
         root.Add(new UIPopUpNotification
         {
             m_txtTitle = panel.Ribbon("", Theme.Orange),
-            m_txtDescription = panel.Label("", Theme.Body, 720, 270).At(Anchor.Top, 0, -255),
+            m_txtDescription = panel.Label("", Theme.Body with { Size = 56 }, 720, 270).At(Anchor.Top, 0, -255),
             m_btnClosePopUp = panel.TextButton("OK", Theme.Green, 400).At(Anchor.Bottom, 0, 160),
         });
     }

@@ -15,13 +15,13 @@ internal static class WinPopUp
         {
             m_fxWins = Fireworks.Build(root.Rect),
             m_loopCount = 8,
-            m_animWin = CheeringFigure.Build(root.Rect, APPEAR, IDLE).At(0, -370),
+            m_animWin = CheeringFigure.Build(root.Rect, APPEAR, IDLE).At(0, -420),
             m_animTitle = BuildTitle(root.Rect),
             m_animAppear = APPEAR,
             m_animIdle = IDLE,
         });
 
-        var next = root.Rect.TextButton("Next", Theme.Green, 560, 184, Icons.Play).At(0, -590).OnClick(popUp.OnNextLevel);
+        var next = root.Rect.TextButton("Next", Theme.Green, 500, 184, Icons.Play).At(0, -600).OnClick(popUp.OnNextLevel);
         next.Pulsing().Object.Add(new UIFlexible { m_isForceDirection = -0.5f });
     }
 

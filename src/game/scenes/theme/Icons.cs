@@ -55,11 +55,10 @@ internal static partial class Icons
 
     /// <summary>Marks whatever is paid for by watching an ad.</summary>
     public static readonly Sprite PlayBadge = Blank()
-        .Fill(Shape.Box(0, 9, 100, 84, 28), Theme.Ink)
-        .Fill(Shape.Box(5, 14, 90, 72, 23), Colour.White)
-        .Fill(Shape.Box(11, 20, 78, 60, 17), Paint.Vertical(Theme.Pink, Theme.Red))
-        .Stroke(new("M42 37L64 50L42 63z"), Colour.White, 8)
-        .Fill(new("M42 37L64 50L42 63z"), Colour.White)
+        .Fill(Shape.Circle(50, 50, 50), Theme.Ink)
+        .Fill(Shape.Circle(50, 50, 44), Colour.White)
+        .Fill(Shape.Circle(50, 50, 37), Paint.Vertical(Theme.Gold, Theme.Orange))
+        .Solid(new("M41 35L67 50L41 65z"))
         .ToSprite();
 
     public static readonly Sprite Shuffle = Blank()
