@@ -39,6 +39,9 @@ public static class KerbsideGame
     private static void AddServices(ServiceSet services)
     {
         services.Offer<IPlatformBridge>(() => new LocalBridge(PACKAGE_NAME));
+        services.Offer<IAdMediation>(() => new HouseAds(new AdCards()));
+        services.Offer<IAdNetwork>(() => new HouseNetwork(new HouseAds(new AdCards())));
+        services.Offer<IConsent>(() => new HouseConsent(new AdCards()));
         services.Offer<IAnalytics>(() => new LocalAnalytics());
         services.Offer<IRemoteConfig>(() => new LocalRemoteConfig());
         services.Offer<IAttribution>(() => new LocalAttribution());

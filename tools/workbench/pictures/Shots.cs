@@ -5,6 +5,7 @@ internal static class Shots
 {
     public static IEnumerable<Shot> All =>
     [
+        .. AdShots.All,
         .. FlowShots.All,
         .. PopUpShots.All,
     ];
