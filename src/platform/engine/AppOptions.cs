@@ -5,6 +5,9 @@ public sealed record AppOptions
 {
     public required string ContentFolder { get; init; }
 
+    /// <summary>Texts that stand in for shipped resources, by path. Null stands for a resource that is missing.</summary>
+    public IReadOnlyDictionary<string, string?> ContentOverrides { get; init; } = new Dictionary<string, string?>();
+
     public required string DataFolder { get; init; }
 
     public ScreenShape Screen { get; init; } = new(1080, 1920);

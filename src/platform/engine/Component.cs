@@ -166,4 +166,13 @@ public static class ComponentExtensions
 {
     /// <summary>True for a component that is there and has not been destroyed.</summary>
     public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
+
+    /// <summary>A callback for something that may outlast the component: it does nothing once that is destroyed.</summary>
+    public static Action WhileAlive(this Component component, Action callback) => () =>
+    {
+        if (component.IsAlive())
+        {
+            callback();
+        }
+    };
 }

@@ -9,7 +9,8 @@ public static class Content
     public static string Folder { get; private set; } = "";
 
     /// <summary>The resource's text, or null when there is none that can be read.</summary>
-    public static string? LoadText(string path) => Load(path, File.ReadAllText);
+    public static string? LoadText(string path) =>
+        App.Options.ContentOverrides.TryGetValue(path, out var text) ? text : Load(path, File.ReadAllText);
 
     /// <summary>The resource's bytes, or null when there is none that can be read.</summary>
     public static byte[]? LoadBytes(string path) => Load(path, File.ReadAllBytes);

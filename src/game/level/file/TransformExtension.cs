@@ -11,4 +11,11 @@ internal static class TransformExtension
     public static SerializedVector3 FromVector3(this Vector3 vector) => new(vector);
 
     public static SerializedQuaternion FromQuaternion(this Quaternion rotation) => new(rotation);
+
+    /// <summary>Gives a transform the entry's pose, under whatever parent it has.</summary>
+    public static void TakePose(this Transform transform, CarDataModel entry)
+    {
+        transform.LocalPosition = entry.position!.ToVector3();
+        transform.LocalRotation = Quaternion.Normalize(entry.rotation!.ToQuaternion());
+    }
 }
