@@ -15,7 +15,7 @@ internal sealed partial class LevelManager
         TrackingManager.Instance.LogLevelCompleted(m_level);
         GameState = GameState.Win;
         ProfileManager.Instance.Level++;
-        ShowResultLater<UI_PopUpWin>("PopUp/UIPopUpWin");
+        ShowResultLater<UI_PopUpWin>(GameDataFilePath.UI_POPUP_WIN);
     }
 
     public void CheckLoseLevel()
@@ -27,7 +27,7 @@ internal sealed partial class LevelManager
 
         TrackingManager.Instance.LogLevelFail(m_level);
         GameState = GameState.Lose;
-        ShowResultLater<UI_PopUpLose>("PopUp/UIPopUpLose");
+        ShowResultLater<UI_PopUpLose>(GameDataFilePath.UI_POPUP_LOSE);
     }
 
     public void OnRevive()

@@ -53,7 +53,7 @@ internal static class PassengerModel
             .Lathe(14, (0.9f, -0.42f), (1, 0), (0.88f, 0.48f), (0.52f, 0.85f), (0, 1));
     }
 
-    private static Material MaterialOf(int colourId, Colour colour)
+    public static Material MaterialOf(int colourId, Colour colour)
     {
         if (m_materials.TryGetValue((colourId, colour), out var known))
         {

@@ -1,0 +1,63 @@
+using Selvanto.Workbench.Driving;
+
+namespace Selvanto.Workbench.Pictures;
+
+/// <summary>The board, at rest and in the middle of things.</summary>
+internal static class LevelShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("level", (game, level) => game.PlayLevel(level)),
+        new("tutorial", (game, _) => game.PlayLevel(LevelManager.TUTORIAL_LEVEL)),
+        new("level-playing", (game, level) =>
+        {
+            game.PlayLevel(level);
+            for (var turn = 0; turn < 4; turn++)
+            {
+                DriveSoonestNeeded(game);
+                game.Run(0.6f);
+            }
+        }),
+        new("level-bump", (game, level) =>
+        {
+            game.PlayLevel(level);
+            game.Tap(game.Cars.FirstOrDefault(car => !car.IsMovingCar() && !car.IsCanMove()) ?? game.Cars[0]);
+            game.Run(0.15f);
+        }),
+        new("level-broken", (game, level) =>
+        {
+            game.ReplaceLevel(level, null);
+            game.OpenLevel(level);
+            game.Run(1);
+        }),
+        new("shuffle", (game, level) => Boost(game, level, BoosterType.Shuffle)),
+        new("sort", (game, level) => Boost(game, level, BoosterType.Sort)),
+        new("vip-pick", (game, level) => Boost(game, level, BoosterType.Vip)),
+        new("vip-picked", (game, level) => PickVip(game, level, seconds: 0.4f)),
+        new("vip-boarding", (game, level) => PickVip(game, level, seconds: 2.6f)),
+    ];
+
+    private static void DriveSoonestNeeded(HeadlessGame game)
+    {
+        List<int> queue = [.. game.Level.ListActivePassengers, .. game.Level.ListPendingPassengers];
+        var parked = game.Bays.MissingPassengerItemsData().Select(need => need.Id);
+        if (game.Level.GetListMoveableCars().MinBy(car => (parked.Contains(car.CarId), queue.IndexOf(car.CarId))) is { } best)
+        {
+            game.Tap(best);
+        }
+    }
+
+    private static void Boost(HeadlessGame game, int level, BoosterType booster)
+    {
+        game.PlayLevel(Math.Max(level, HeadlessGame.PLAIN_LEVEL));
+        game.UseBooster(booster);
+        game.Run(0.4f);
+    }
+
+    private static void PickVip(HeadlessGame game, int level, float seconds)
+    {
+        Boost(game, level, BoosterType.Vip);
+        game.Tap(game.Cars.Where(car => !car.IsMovingCar()).MaxBy(car => car.TotalSeat)!);
+        game.Run(seconds);
+    }
+}
