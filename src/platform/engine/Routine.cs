@@ -25,6 +25,9 @@ public sealed class Routine : INotifyCompletion
     /// <summary>True once the last step has run; never for a routine that was stopped.</summary>
     public bool IsCompleted { get; private set; }
 
+    public static bool IsAnyRunningOn(Func<Component, bool> isOwner) =>
+        m_running.Exists(routine => routine.IsRunning && isOwner(routine.m_owner));
+
     public void Stop() => m_isStopped = true;
 
     public Routine GetAwaiter() => this;

@@ -21,6 +21,9 @@ internal partial class HeadlessGame : IDisposable
     /// <summary>Changes the options of every launch: the screen, the seed, a service's provider.</summary>
     public Func<AppOptions, AppOptions> Configure { get; set; } = options => options;
 
+    /// <summary>Texts that stand in for shipped resources, by path.</summary>
+    public Dictionary<string, string?> Overrides { get; } = [];
+
     /// <summary>The local date and time, which moves on with the frames.</summary>
     public DateTime Now { get; set; } = new(2026, 3, 14, 12, 0, 0, DateTimeKind.Local);
 
@@ -39,6 +42,7 @@ internal partial class HeadlessGame : IDisposable
         App.Launch(Game, Configure(new AppOptions
         {
             ContentFolder = Repository.ContentFolder,
+            ContentOverrides = Overrides,
             DataFolder = DataFolder,
             IsEditor = true,
             Seed = 1,

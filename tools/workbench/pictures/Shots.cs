@@ -7,6 +7,7 @@ internal static class Shots
     [
         .. AdShots.All,
         .. FlowShots.All,
+        .. LevelShots.All,
         .. PopUpShots.All,
     ];
 }

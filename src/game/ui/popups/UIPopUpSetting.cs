@@ -96,11 +96,11 @@ internal sealed class UIPopUpSetting : UIPopUp
 
     private static void OnBtnRate() => Follow(GameManager.Instance.RemoteConfigData.URLGame);
 
-    private static void OnBtnTermsOfService() => Follow(null); // Outline: URL_TERM
+    private static void OnBtnTermsOfService() => Follow(GameGlobalConfig.URL_TERM);
 
-    private static void OnBtnPolicy() => Follow(null); // Outline: URL_POLICY
+    private static void OnBtnPolicy() => Follow(GameGlobalConfig.URL_POLICY);
 
-    private static void OnBtnMoreGame() => Follow(null); // Outline: MORE_GAME
+    private static void OnBtnMoreGame() => Follow(GameGlobalConfig.MORE_GAME);
 
     private static void Follow(string? link)
     {

@@ -24,8 +24,7 @@ internal sealed class UI_PopUpLose : UIPopUp
     {
         this.PostEvent(GameEventID.OnUseBoosterSort, true);
         this.PostEvent(GameEventID.OnRevive);
-        // Outline: LevelManager.Instance!.GameState = GameState.Playing;
-        // Outline: LevelManager.IsUsingBooster = true;
+        LevelManager.Instance.OnRevive();
     }
 
     protected override void OnEnable()
