@@ -69,6 +69,9 @@ internal sealed partial class SoundManager : SingletonMono<SoundManager>
         if (!m_dicEventInstance.TryGetValue(soundPath, out var instance))
         {
             instance = m_dicEventInstance[soundPath] = new EventInstance(soundPath);
+
+            // Before it starts, or music that is switched off could be heard for an instant.
+            SetBackgroundMusicVolume();
         }
 
         instance.Start();

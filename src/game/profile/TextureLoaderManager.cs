@@ -2,7 +2,7 @@ using Selvanto.Platform.Network;
 
 namespace Selvanto;
 
-/// <summary>Finds avatars: in this scene's cache, on disk, at the picture service or, for bots, in the content.</summary>
+/// <summary>Finds avatars in this scene's cache, on disk or at the picture service. Those of bots ship.</summary>
 internal sealed class TextureLoaderManager : SingletonMono<TextureLoaderManager>
 {
     private const string AVATAR_FOLDER = "Avatar";
@@ -27,7 +27,7 @@ internal sealed class TextureLoaderManager : SingletonMono<TextureLoaderManager>
         m_requestRunning.Clear();
     }
 
-    /// <summary>Calls back with the avatar and the id; never when there is none, or while it is being fetched.</summary>
+    /// <summary>Calls back with the avatar and the id; never if there is none or it is being fetched.</summary>
     public void DownloadAvatar(string userID, Action<Texture, string> actionSuccess)
     {
         Initialize();
