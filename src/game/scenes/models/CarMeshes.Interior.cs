@@ -8,7 +8,7 @@ internal sealed partial class CarMeshes
     private const float RIM_HEIGHT = 0.05f;
 
     /// <summary>Passengers sink into the body up to the waist, which from above is as good as sitting.</summary>
-    private const float ANCHOR_HEIGHT = WAIST + 0.02f;
+    private const float ANCHOR_HEIGHT = WAIST + 0.04f;
 
     /// <summary>The deck ahead of the seats, which carries the mark while the roof is off.</summary>
     private const float DECK = 0.3f;
@@ -30,12 +30,13 @@ internal sealed partial class CarMeshes
         deck.InPaint().Loft(
             (well.Grown(0.05f), -0.04f), (well.Grown(0.04f), RIM_HEIGHT), (well.Grown(0.005f), RIM_HEIGHT), (well, 0));
         deck.At(0, 0, Nose - 0.185f).Mark(0.22f);
+        deck.At(0, 0, WellFront + 0.015f).InTrim(World.Window).Extrude(Contour.Box(0.5f, 0.04f, 0.015f, steps: 1), 0.13f);
 
         foreach (var anchor in SeatAnchors)
         {
             var seat = deck.At(anchor.X, 0, anchor.Z);
             seat.At(0, 0, 0.01f).InTrim(Cream).Fill(Contour.Box(0.215f, 0.22f, 0.06f), 0.02f);
-            seat.At(0, 0, -0.095f).InTrim(World.PavingJoint).Extrude(Contour.Box(0.215f, 0.06f, 0.02f, steps: 1), 0.07f);
+            seat.At(0, 0, -0.095f).InAccent().Extrude(Contour.Box(0.215f, 0.06f, 0.02f, steps: 1), 0.07f);
         }
     }
 }

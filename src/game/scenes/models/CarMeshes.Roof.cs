@@ -6,7 +6,7 @@ internal sealed partial class CarMeshes
 {
     private const float CABIN_WIDTH = BODY_WIDTH - 0.05f;
     private const float ROOF_WIDTH = BODY_WIDTH - 0.13f;
-    private const float MARK_GAP = 0.02f;
+    private const float MARK_GAP = 0.01f;
 
     private float CabinFront => Nose - 0.04f - m_styling.Bonnet;
 
@@ -16,7 +16,7 @@ internal sealed partial class CarMeshes
 
     private float RoofRear => CabinRear + m_styling.RearRake;
 
-    private float MarkSize => Math.Min(0.34f, (RoofFront - RoofRear) * 0.37f);
+    private float MarkSize => Math.Min(0.34f, (RoofFront - RoofRear) * 0.34f);
 
     /// <summary>Where the arrow starts, so that it and the mark behind it sit in the middle of the roof together.</summary>
     private float ArrowTail => (RoofFront + RoofRear - m_styling.ArrowLength + MarkSize + MARK_GAP) / 2;
@@ -30,7 +30,8 @@ internal sealed partial class CarMeshes
         mesh.InPaint().Mound(
             (top.Grown(0.012f), eaves - 0.015f),
             (top.Grown(0.004f), eaves + 0.025f),
-            (top.Grown(-0.04f), m_shape.Height));
+            (top.Grown(-0.035f), m_shape.Height));
+        mesh.At(0, eaves + 0.01f, 0).InEdge().Border(top.Grown(0.01f + OUTLINE), 2 * OUTLINE);
 
         AddPillars(mesh.InPaint(), foot.Grown(0.006f).AtHeight(sill), top.Grown(0.006f).AtHeight(eaves));
         var roof = mesh.At(0, m_shape.Height + Surfaces.LAYER, 0);

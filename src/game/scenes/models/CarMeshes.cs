@@ -6,13 +6,14 @@ namespace Selvanto.Scenes;
 internal sealed partial class CarMeshes
 {
     /// <summary>A little narrower than the car, so that the wheels show.</summary>
-    private const float BODY_WIDTH = CarShape.WIDTH - 0.03f;
+    private const float BODY_WIDTH = CarShape.WIDTH - 0.04f;
     private const float WAIST = 0.3f;
+    private const float OUTLINE = 0.018f;
     private const float WHEEL_RADIUS = 0.125f;
 
     private static readonly Dictionary<CarShape, CarMeshes> m_byShape = new()
     {
-        [CarShape.Hatchback] = new(CarShape.Hatchback, new Styling(0.22f, 0.2f, 0.15f, 0.07f, 0.36f, 1)),
+        [CarShape.Hatchback] = new(CarShape.Hatchback, new Styling(0.21f, 0.17f, 0.13f, 0.04f, 0.36f, 1)),
         [CarShape.Van] = new(CarShape.Van, new Styling(0.15f, 0.21f, 0.15f, 0.02f, 0.62f, 2)),
         [CarShape.Bus] = new(CarShape.Bus, new Styling(0.11f, 0.02f, 0.1f, 0.02f, 0.95f, 5)),
     };
@@ -27,7 +28,7 @@ internal sealed partial class CarMeshes
         Roof = Surfaces.Model(AddRoof);
         Arrow = Surfaces.Model(AddArrow);
         Interior = Surfaces.Model(AddInterior);
-        Shadow = Surfaces.ShadowOf(Plan.Grown(0.005f), 0.13f);
+        Shadow = Surfaces.ShadowOf(Contour.Box(BODY_WIDTH, shape.Length - 0.04f, 0.12f, steps: 1), 0.14f);
     }
 
     public Mesh Body { get; }
@@ -54,6 +55,9 @@ internal sealed partial class CarMeshes
         mesh.InPaint().In(World.Chrome.Darker(0.2f), Colour.White, 0.08f, WAIST - 0.08f)
             .Mound((Plan, 0.08f), (Plan, WAIST - 0.06f), (Plan.Grown(-0.055f), WAIST));
 
+        // From the top down, and so inside out: only its edge shows, as a line between neighbours of one colour.
+        mesh.InEdge().Loft((Plan.Grown(OUTLINE), WAIST - 0.03f), (Plan.Grown(OUTLINE), 0.07f), (Plan.Grown(-0.08f), 0.07f));
+
         foreach (var end in (int[])[-1, 1])
         {
             var bumper = Contour.Box(BODY_WIDTH - m_styling.CornerRadius, 0.12f, 0.04f, steps: 1);
@@ -70,8 +74,8 @@ internal sealed partial class CarMeshes
 
     private static void AddWheel(MeshBuilder mesh)
     {
-        mesh.InTrim(World.Tyre).Cylinder(WHEEL_RADIUS, 0.095f, sides: 10);
-        mesh.InTrim(World.Chrome).Fill(Contour.Circle(WHEEL_RADIUS / 2, 6), 0.1f);
+        mesh.InTrim(World.Tyre).Cylinder(WHEEL_RADIUS, 0.095f, sides: 12);
+        mesh.InTrim(World.Chrome).Fill(Contour.Circle(WHEEL_RADIUS / 2, 8), 0.1f);
     }
 
     private static void AddLight(MeshBuilder mesh) =>

@@ -10,8 +10,8 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
     private const float WIDTH = BoardLayout.GARAGE_WIDTH;
     private const float LENGTH = BoardLayout.GARAGE_LENGTH;
     private const float FRONT = LENGTH / 2 - 0.04f;
-    private const float EAVES = 0.68f;
-    private const float TOP = EAVES + 0.1f;
+    private const float EAVES = 0.66f;
+    private const float TOP = EAVES + 0.04f;
     private const float DOOR_WIDTH = 0.82f;
     private const float DOOR_HEIGHT = 0.64f;
     private const float BADGE_Z = -0.24f;
@@ -29,7 +29,7 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
         var (shut, raised) = (Vector3.One, new Vector3(1, 0.05f, 1));
         var open = new Clip("open").Scale(door, (0, shut), (0.2f, raised), (0.9f, raised), (1.2f, shut));
 
-        var label = parent.AddChild("Count", new Vector3(0, TOP + 0.06f, BADGE_Z)).Object;
+        var label = parent.AddChild("Count", new Vector3(0, TOP + 0.05f, BADGE_Z)).Object;
         label.Add(new SteadyRotation(Angles.Euler(90, 0, 0)));
         var count = label.Add(new WorldText { Style = new TextStyle(0.58f, Ink), Size = new Vector2(0.58f, 0.7f) });
         return new GarageModel(parent.AddChild("Door motor").Object.Add(new Animator(open)), count);
@@ -48,16 +48,26 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
                 .In(World.GlassShine).Fill(Contour.Box(0.4f, 0.22f, 0.04f, steps: 1));
         }
 
-        mesh.At(0, EAVES, 0).In(World.GarageRoof).Extrude(Contour.Box(WIDTH, LENGTH, 0.1f), TOP - EAVES, 0.05f);
+        var eaves = Contour.Box(WIDTH - 0.03f, LENGTH - 0.03f, 0.12f);
+        mesh.At(0, TOP + 0.025f, 0).In(Ink).Border(eaves.Grown(0.022f), 0.04f);
+        mesh.In(World.GarageRoof.Lighter(0.45f)).Loft(
+            (eaves, EAVES), (eaves, TOP + 0.03f), (eaves.Grown(-0.02f), TOP + 0.05f),
+            (eaves.Grown(-0.06f), TOP + 0.05f), (eaves.Grown(-0.07f), TOP));
+        mesh.In(World.GarageRoof).Fill(eaves.Grown(-0.06f), TOP);
         var roof = mesh.At(0, TOP + Surfaces.LAYER, 0);
-        roof.At(0, 0, BADGE_Z).In(World.Chalk).Extrude(Contour.Circle(0.39f, 20), 0.04f, 0.02f);
+        for (var rib = -3; rib <= 3; rib++)
+        {
+            roof.At(rib * 0.13f, 0, 0).In(World.GarageRoof.Shade(0.08f)).Fill(Contour.Box(0.035f, LENGTH - 0.17f));
+        }
+
+        roof.At(0, 0, BADGE_Z).In(World.Chalk).Extrude(Contour.Circle(0.37f, 24), 0.04f, 0.02f);
 
         // The door is out of sight when it faces up the screen, so the roof shows the way out too.
-        roof.At(0, 0, 0.22f).In(Gold).Fill(new Contour(new(0, 0.32f), new(0.33f, 0), new(-0.33f, 0)).Softened(0.06f));
+        roof.At(0, Surfaces.LAYER, 0.22f).In(Gold).Fill(new Contour(new(0, 0.32f), new(0.33f, 0), new(-0.33f, 0)).Softened(0.06f));
         for (var stripe = 0; stripe < 7; stripe++)
         {
             mesh.At((stripe - 3) * 0.14f, EAVES, LENGTH / 2 - 0.07f).In(stripe % 2 == 0 ? Gold : Ink)
-                .Block(0.14f, 0.12f, 0.17f);
+                .Block(0.14f, 0.17f, 0.17f);
         }
     }
 

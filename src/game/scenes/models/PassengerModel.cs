@@ -16,8 +16,8 @@ internal static class PassengerModel
     private const float PORTRAIT = 128;
     private const float ATLAS_HEIGHT = 160;
 
-    private static readonly Mesh m_figure = Surfaces.Model(AddFigure);
-    private static readonly Mesh m_shadow = Surfaces.ShadowOf(Contour.Circle(0.12f, 10).Moved(0.02f, 0), 0.1f);
+    private static readonly Mesh m_figure = Surfaces.Model(AddFigure, Vector3.Transform(Vector3.UnitZ, Angles.Euler(50, 0, 0)));
+    private static readonly Mesh m_shadow = Surfaces.ShadowOf(Contour.Circle(0.13f, 8).Moved(0.02f, -0.03f), 0.1f);
     private static readonly Dictionary<(int, Colour), Material> m_materials = [];
 
     /// <summary>The palette's look for a colour.</summary>
@@ -50,7 +50,7 @@ internal static class PassengerModel
         // Only the half of the head that looks at the camera, with the portrait laid straight over it.
         mesh.At(0, HEAD_HEIGHT, 0).Turned(pitch: BoardLayout.CAMERA_PITCH - 90).Scaled(HEAD_RADIUS)
             .Mapped(point => new Vector2(1 + point.X, (1 - point.Z) * PORTRAIT / ATLAS_HEIGHT) / 2)
-            .Lathe(14, (0.9f, -0.42f), (1, 0), (0.88f, 0.48f), (0.52f, 0.85f), (0, 1));
+            .Lathe(16, (0.9f, -0.42f), (1, 0), (0.88f, 0.48f), (0.52f, 0.85f), (0, 1));
     }
 
     public static Material MaterialOf(int colourId, Colour colour)
@@ -62,7 +62,7 @@ internal static class PassengerModel
 
         var atlas = new Drawing(PORTRAIT, ATLAS_HEIGHT)
             .Fill(Shape.Box(0, 0, PORTRAIT, ATLAS_HEIGHT), colour)
-            .Fill(Shape.Ellipse(64, 96, 48, 30), Complexion)
+            .Fill(Shape.Ellipse(64, 96, 46, 29), Complexion)
             .Fill(Shape.Ellipse(46, 101, 5.5f, 7) + Shape.Ellipse(82, 101, 5.5f, 7), Ink)
             .Stroke(new Shape("M57 112Q64 118 71 112"), Ink, 3)
             .Fill(new Shape("M6 64Q64 44 122 64Q116 90 64 91Q12 90 6 64z"), colour.Mix(Livery.EdgeOf(colour), 0.4f))

@@ -81,10 +81,10 @@ internal static class Theme
     public static class World
     {
         public static readonly Lighting Daylight = new(
-            Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f)),
-            Key: new Colour(0.44f, 0.40f, 0.31f),
-            Sky: new Colour(0.66f, 0.69f, 0.76f),
-            Ground: new Colour(0.50f, 0.48f, 0.54f));
+            Vector3.Normalize(new Vector3(0.4f, -0.75f, 0.53f)),
+            Key: new Colour(0.42f, 0.39f, 0.31f),
+            Sky: new Colour(0.69f, 0.72f, 0.78f),
+            Ground: new Colour(0.62f, 0.57f, 0.58f));
 
         public static readonly Colour Shadow = Colour.Hex(0x232A55, 0.3f);
         public static readonly Colour SceneryShadow = Shadow.WithAlpha(0.18f);

@@ -40,7 +40,7 @@ internal static class Buildings
         }
     }
 
-    /// <summary>A vaulted hall with a clock over its door, between two wings.</summary>
+    /// <summary>The hall between two wings.</summary>
     public static void Station(this Site site)
     {
         foreach (var side in (int[])[-1, 1])
@@ -51,6 +51,12 @@ internal static class Buildings
             wing.Front(0.2f + side * 0.1f, 0.55f).Window(0.3f, 0.55f);
         }
 
+        site.Hall();
+    }
+
+    /// <summary>A vaulted hall with a clock over its door.</summary>
+    public static void Hall(this Site site)
+    {
         const float HALL = 2;
         site.At(0, HALL / 2).CastShadow(Contour.Box(1.7f, HALL), 1);
         var back = site.Solids.At(0, 0, HALL).Upright();

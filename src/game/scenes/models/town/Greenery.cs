@@ -26,15 +26,20 @@ internal static class Greenery
         site.CastShadow(Contour.Box(0.7f, 0.4f, 0.18f, steps: 1), 0.3f, 0.1f);
         foreach (var (x, z, radius) in ((float, float, float)[])[(0, 0.05f, 0.27f), (-0.24f, -0.03f, 0.19f), (0.25f, -0.04f, 0.2f)])
         {
-            site.Solids.At(x, radius * 0.6f, z).Foliage(radius, World.DeepLeaf, World.Leaf, sides: 8);
+            site.Solids.At(x, radius * 0.6f, z).Foliage(radius, World.DeepLeaf, World.Leaf, sides: 10);
         }
     }
 
-    /// <summary>A clipped hedge that runs along x.</summary>
+    /// <summary>A hedge that runs along x.</summary>
     public static void Hedge(this Site site, float length)
     {
         site.CastShadow(Contour.Box(length, 0.34f, 0.15f, steps: 1), 0.4f, 0.1f);
-        site.Solids.In(World.DeepLeaf, World.Leaf.Mix(World.DeepLeaf, 0.3f), 0.05f, 0.34f).RoundedBox(length, 0.34f, 0.36f, 0.15f);
+        var clumps = (int)(length / 0.34f);
+        for (var i = 0; i < clumps; i++)
+        {
+            site.Solids.At((i + 0.5f) * length / clumps - length / 2, 0.14f, 0)
+                .Foliage(i % 2 == 0 ? 0.23f : 0.27f, World.DeepLeaf, World.Leaf, sides: 10);
+        }
     }
 
     /// <summary>A few blooms; each <paramref name="variety"/> has its own colour and arrangement.</summary>

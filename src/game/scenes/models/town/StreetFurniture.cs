@@ -52,7 +52,8 @@ internal static class StreetFurniture
         {
             wood.At(0, 0.2f, slat * 0.13f - 0.1f).Block(0.9f, 0.04f, 0.105f);
             wood.At(0, 0.3f + slat * 0.14f, 0.14f + slat * 0.02f).Block(0.9f, 0.1f, 0.04f);
-            site.Solids.At(slat * 0.74f - 0.37f, 0, 0).In(World.Iron).Block(0.05f, 0.29f, 0.33f);
+            site.Solids.At(slat * 0.7f - 0.35f, 0, 0.04f).In(World.Iron).Block(0.06f, 0.2f, 0.36f);
+            site.Solids.At(slat * 0.7f - 0.35f, 0.2f, 0.21f).In(World.Iron).Block(0.06f, 0.3f, 0.04f);
         }
     }
 
@@ -99,7 +100,7 @@ internal static class StreetFurniture
     /// <summary>Flagstones in staggered rows.</summary>
     public static void Paving(this Site site, float left, float near, float right, float far)
     {
-        const float LENGTH = 0.9f, JOINT = 0.03f;
+        const float LENGTH = 1, JOINT = 0.028f;
         var rows = (int)MathF.Round((far - near) / 0.55f);
         var depth = (far - near) / rows;
         for (var row = 0; row < rows; row++)
@@ -110,7 +111,9 @@ internal static class StreetFurniture
             for (var x = left - row % 2 * LENGTH / 2; x < right; x += LENGTH, stone++)
             {
                 var tone = World.Paving.Mix(World.PavingJoint, (stone * 7 + row * 3) % 5 * 0.07f);
-                site.Painted(tone).Fill(Math.Max(x, left), z + JOINT, Math.Min(x + LENGTH, right), z + depth);
+                var (start, end) = (Math.Max(x, left), Math.Min(x + LENGTH, right));
+                site.Painted(World.PavingJoint).Fill(start, z + JOINT, start + JOINT, z + depth);
+                site.Painted(tone).Fill(start + JOINT, z + JOINT, end, z + depth);
             }
         }
     }

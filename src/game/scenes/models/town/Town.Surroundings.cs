@@ -12,7 +12,7 @@ internal static partial class Town
         var site = lot.At(0, PARK_FAR);
         foreach (var x in (float[])[-4.1f, -1.37f, 1.37f, 4.1f])
         {
-            site.At(x, -0.55f).Hedge(2.3f);
+            site.At(x, -0.55f).Hedge(1.8f);
         }
 
         site.Paving(-REACH, -3.3f, REACH, -2.2f);

@@ -44,7 +44,15 @@ internal static partial class Town
         var (inner, innerBottom) = (LOT_RIGHT + 0.08f, LOT_BOTTOM - 0.1f);
 
         // Side by side rather than stacked: the ground is most of a frame's pixels.
-        site.Painted(World.Lot).Fill(-inner, innerBottom, inner, ROAD_NEAR);
+        const int SLABS = 8;
+        var slab = new Vector2(2 * inner, ROAD_NEAR - innerBottom) / SLABS;
+        for (var i = 0; i < SLABS * SLABS; i++)
+        {
+            var (row, column) = Math.DivRem(i, SLABS);
+            var (x, z) = (column * slab.X - inner, innerBottom + row * slab.Y);
+            site.Painted(World.Lot.Mix(World.Lane, (row + column) % 2 * 0.16f)).Fill(x, z, x + slab.X, z + slab.Y);
+        }
+
         site.Painted(World.Lane).Fill(-edge, bottom, edge, innerBottom);
         site.Painted(World.Chalk, 1).Fill(-inner, innerBottom - 0.025f, inner, innerBottom + 0.025f);
         site.At(0, bottom - 0.06f).Kerb(-edge - 0.12f, edge + 0.12f);
