@@ -1,3 +1,5 @@
+using Selvanto.Platform.Network;
+
 namespace Selvanto.Platform.Services;
 
 public static class WebLinks
@@ -8,7 +10,7 @@ public static class WebLinks
     /// </summary>
     public static void Open(string? link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (WebAddress.Parse(link) is { } address)
         {
             App.FindService<IBrowser>()?.Open(address);
         }
