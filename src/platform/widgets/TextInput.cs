@@ -25,6 +25,9 @@ public sealed class TextInput : Control
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; init; } = 500;
 
+    /// <summary>Only digits and a leading minus can be typed.</summary>
+    public bool IsInteger { get; set; }
+
     public string Value
     {
         get;
@@ -47,6 +50,11 @@ public sealed class TextInput : Control
 
     internal void Type(string text)
     {
+        if (IsInteger)
+        {
+            text = string.Concat(text.Where((key, i) => char.IsAsciiDigit(key) || (key == '-' && Value.Length + i == 0)));
+        }
+
         if (Value.Length + text.Length <= MaxLength)
         {
             Value += text;

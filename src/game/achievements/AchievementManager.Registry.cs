@@ -1,0 +1,85 @@
+namespace Selvanto.Achievement;
+
+// What is registered, and in which order.
+internal sealed partial class AchievementManager
+{
+    private List<string> m_AchievementsIDs = [];
+    private List<string> m_OperatorsIDs = [];
+    private List<string> m_PropertiesIDs = [];
+    private Dictionary<AchievementTag, List<Achievement>> m_achievementsByTagDic = [];
+    private Dictionary<AchievementTag, List<Property>> m_PropertiesByTagDic = [];
+
+    public Dictionary<string, Achievement> AchievementsDic { get; set; } = [];
+
+    /// <summary>Not keyed by id, which is ambiguous: "star1" with target 5 and "star" with 15 are both "star15".</summary>
+    public Dictionary<(string PropertyID, int TargetValue), Operator> OperatorsDic { get; set; } = [];
+
+    public Dictionary<string, Property> PropertiesDic { get; set; } = [];
+
+    public void InitializeVariable()
+    {
+        (m_AchievementsIDs, AchievementsDic, m_achievementsByTagDic) = ([], [], []);
+        (m_PropertiesIDs, PropertiesDic, m_PropertiesByTagDic) = ([], [], []);
+        (m_OperatorsIDs, OperatorsDic) = ([], []);
+    }
+
+    public void InitializeProperties(List<PropertyModel> props) => props.ForEach(data => AddAchievementProperty(data));
+
+    public void InitializeAchievements(List<AchievementDataModel> achs) => achs.ForEach(AddAchievement);
+
+    /// <summary>The first record of an id stands.</summary>
+    public Property? AddAchievementProperty(PropertyModel? propData)
+    {
+        if (propData is null)
+        {
+            return null;
+        }
+
+        if (!PropertiesDic.TryGetValue(propData.ID, out var property))
+        {
+            PropertiesDic[propData.ID] = property = new Property(propData);
+            m_PropertiesIDs.Add(propData.ID);
+            ListOf(m_PropertiesByTagDic, propData.Tag).Add(property);
+        }
+
+        return property;
+    }
+
+    /// <summary>The first definition of an id stands.</summary>
+    public void AddAchievement(AchievementDataModel? data)
+    {
+        if (data is null
+            || AchievementsDic.ContainsKey(data.ID)
+            || Achievement.CreateAchievement(data, this) is not { } achievement)
+        {
+            return;
+        }
+
+        achievement.OnAchievementCompleted += OnAchievementCompleted;
+        AchievementsDic[data.ID] = achievement;
+        m_AchievementsIDs.Add(data.ID);
+        ListOf(m_achievementsByTagDic, data.Tag).Add(achievement);
+    }
+
+    /// <summary>The one operator for this property and target, or null when the property is not registered.</summary>
+    public Operator? AddOperator(OperatorModel? data)
+    {
+        if (data is null)
+        {
+            return null;
+        }
+
+        data.ID = FormattableString.Invariant($"{data.PropertyID}{data.TargetValue}");
+        var key = (data.PropertyID, data.TargetValue);
+        if (!OperatorsDic.TryGetValue(key, out var op) && GetProperty(data.PropertyID) is { } property)
+        {
+            OperatorsDic[key] = op = new Operator(data, property);
+            m_OperatorsIDs.Add(data.ID);
+        }
+
+        return op;
+    }
+
+    private static List<T> ListOf<T>(Dictionary<AchievementTag, List<T>> byTag, AchievementTag tag) =>
+        byTag.TryGetValue(tag, out var list) ? list : byTag[tag] = [];
+}
