@@ -15,6 +15,7 @@ internal static class DesktopServices
         services.Offer<IImageCodec>(() => new SkiaImageCodec());
         services.Offer<IHaptics>(() => new GamepadHaptics());
         services.Offer<IBrowser>(() => new SdlBrowser());
+        services.Offer<IScreenCapture>(() => new ScreenCapture(renderer));
         return services;
     }
 }

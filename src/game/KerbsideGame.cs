@@ -45,6 +45,8 @@ public static class KerbsideGame
         services.Offer<IAnalytics>(() => new LocalAnalytics());
         services.Offer<IRemoteConfig>(() => new LocalRemoteConfig());
         services.Offer<IAttribution>(() => new LocalAttribution());
-        services.Offer<IStoreReview>(() => new LocalStoreReview(onClosed => onClosed()));
+        services.Offer<IStoreReview>(() => new LocalStoreReview(ReviewSheet.Show));
+        services.Offer<IPermissionService>(
+            () => new LocalPermissions(PermissionSheets.Ask, PermissionSheets.ShowSettings));
     }
 }

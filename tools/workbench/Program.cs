@@ -8,6 +8,7 @@ using Selvanto.Workbench.Sounds;
 var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.")
 {
     AvatarsCommand.Create(),
+    ConvertCommand.Create(),
     LevelsCommand.Create(),
     PlayCommand.Create(),
     ShotCommand.Create(),

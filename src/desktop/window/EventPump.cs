@@ -1,4 +1,5 @@
 using SDL;
+using Selvanto.Platform.Services;
 using static SDL.SDL3;
 
 namespace Selvanto.Desktop.Window;
@@ -55,6 +56,9 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.Type(e.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_DROP_TEXT or SDL_EventType.SDL_EVENT_DROP_FILE:
+                DeliverIfLink(e.drop.GetData()?.Trim());
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 App.SetMinimised(true);
                 break;
@@ -65,6 +69,15 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+        }
+    }
+
+    /// <summary>Some systems report a dropped link as text and others as a file, so both are looked at.</summary>
+    private static void DeliverIfLink(string? dropped)
+    {
+        if (Uri.TryCreate(dropped, UriKind.Absolute, out var link) && !link.IsFile)
+        {
+            DeepLinks.Deliver(dropped);
         }
     }
 

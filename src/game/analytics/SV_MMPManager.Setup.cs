@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Selvanto.Platform.Services;
 
 namespace Selvanto;
@@ -8,11 +9,14 @@ internal sealed partial class SV_MMPManager
     private const float REPLAY_DELAY = 0.5f;
 
     /// <summary>This component starts the service, instead of the service starting itself.</summary>
+    [JsonInclude]
     internal bool m_isManualSetup;
 
+    [JsonInclude]
     internal string m_appID = "";
 
     /// <summary>A manual start waits for the ad mediation to have started.</summary>
+    [JsonInclude]
     internal bool m_isWaitCallbackSetup;
 
     private static IMMPBridge? m_mmpBridge;

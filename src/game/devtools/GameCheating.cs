@@ -14,7 +14,7 @@ internal sealed class GameCheating : Component
     /// <summary>The developer's own level, kept apart from the profile's. It never reads past the last level.</summary>
     public static int Level
     {
-        get => Math.Min(Preferences.GetInt(m_keySaveLevel, 1), GameGlobalConfig.Instance.MaxLevel);
+        get => Math.Min(Preferences.GetInt(m_keySaveLevel, 1), GameGlobalConfig.Required.MaxLevel);
         set => Preferences.SetInt(m_keySaveLevel, value);
     }
 

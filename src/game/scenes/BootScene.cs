@@ -33,7 +33,8 @@ internal static class BootScene
         Add(new SVSceneManager());
         Add(new UILoadingScreen());
         Add(new TrackingManager());
-        Add(new SV_MMPManager());
+        Add(Content.Require<SV_MMPManager>(nameof(SV_MMPManager)));
+        Add(new SVDeeplinkManager());
         Add(new UICameraManager());
 
         var canvas = Kit.ScreenCanvas(nameof(UIFixNotchManager));

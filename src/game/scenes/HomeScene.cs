@@ -13,5 +13,6 @@ internal static class HomeScene
         screen.RoundButton("Settings", Icons.Gear, Theme.Blue)
             .At(Anchor.TopRight, CORNER, CORNER)
             .OnTap(() => popUps.CreatePopUp(GameDataFilePath.UI_POPUP_SETTING, PopUpAppearType.ScaleSmallToBig));
+        GMToolPopUp.AddButton(screen).At(Anchor.TopLeft, -CORNER, CORNER);
     }
 }

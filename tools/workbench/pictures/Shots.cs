@@ -9,5 +9,7 @@ internal static class Shots
         .. FlowShots.All,
         .. LevelShots.All,
         .. PopUpShots.All,
+        .. DeviceShots.All,
+        .. DevToolShots.All,
     ];
 }

@@ -44,6 +44,7 @@ internal sealed class LevelHud
         DebugPanel = board.Group("Debug").Hidden();
         m_skipLevel = DebugPanel.RoundButton("Skip level", Icons.Skip, Theme.Slate, 96).At(Anchor.TopRight, -190, TOP_ROW);
         m_gmTool = DebugPanel.RoundButton("GM tool", Icons.Wrench, Theme.Slate, 96).At(Anchor.TopRight, -78, TOP_ROW);
+        CheatPanel.Build(DebugPanel).At(Anchor.TopLeft, CheatPanel.WIDTH / 2 + 30, TOP_ROW - 122);
     }
 
     public Text LevelLabel { get; }
@@ -61,7 +62,7 @@ internal sealed class LevelHud
 
     public LayoutRect TutorialPanel { get; }
 
-    /// <summary>Spans the board, and shows only in debug mode. Its own buttons keep to the top row.</summary>
+    /// <summary>Spans the board, and shows only in debug mode.</summary>
     public LayoutRect DebugPanel { get; }
 
     /// <summary>Comes after the level's controller, which has to start first: it settles the level's number.</summary>
@@ -75,6 +76,7 @@ internal sealed class LevelHud
         m_transVip = VipPrompt,
         m_transBooster = BoosterPanel,
         m_transDebug = DebugPanel,
+        m_prefabGMTool = GMToolPopUp.Template,
         m_uiBanner = [m_bannerLayout],
     });
 
