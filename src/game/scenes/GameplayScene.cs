@@ -44,6 +44,7 @@ internal static class GameplayScene
 
         // The level starts before the HUD, which shows the number that the level settles on.
         hud.AddController();
+        new SceneObject("Screenshot key").Add(new ScreenCaptureInGame());
     }
 
     private static Transform BuildMap()

@@ -16,7 +16,7 @@ public sealed class GMToolTests
             list.Object.FindAll<Control>().Select(control => (control.Object.Name, control is Toggle)));
 
         Input.Scroll(list.Rect.ScreenArea.Centre, -100);
-        app.Tap(list.Rect.ScreenArea.Centre with { X = list.Rect.ScreenArea.X });
+        app.Step();
         app.Tap("TimeSongDisplayImpression");
         app.Type("0");
         Assert.Equal(30, Remote.TimeSongDisplayImpression);

@@ -7,6 +7,7 @@ internal static class DevToolShots
 {
     public static IEnumerable<Shot> All =>
     [
+        new("cheats", Play),
         new("gm-tool", OpenGMTool),
         new("gm-tool-scrolled", (game, level) =>
         {
@@ -15,11 +16,15 @@ internal static class DevToolShots
         }),
     ];
 
-    private static void OpenGMTool(HeadlessGame game, int level)
+    private static void Play(HeadlessGame game, int level)
     {
         game.Boot(level, isDebug: true);
-        Stage.Load(SceneID.MenuHome);
-        game.Run(1);
+        game.Run(4);
+    }
+
+    private static void OpenGMTool(HeadlessGame game, int level)
+    {
+        Play(game, level);
         game.Tap("GM tool");
     }
 }
