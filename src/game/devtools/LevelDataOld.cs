@@ -10,7 +10,8 @@ internal sealed class LevelDataOld : IJsonOnDeserialized
     /// <summary>The passengers' colour ids, in queue order.</summary>
     public required List<int> pc;
 
-    void IJsonOnDeserialized.OnDeserialized() => Json.RefuseNulls(VD);
+    // This runs before a missing list is refused.
+    void IJsonOnDeserialized.OnDeserialized() => Json.RefuseNulls(VD ?? []);
 }
 
 /// <summary>One car or garage of an old level file.</summary>

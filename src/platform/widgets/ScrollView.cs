@@ -11,14 +11,22 @@ public sealed class ScrollView : Component
     /// <summary>A child whose anchors and pivot are at the top.</summary>
     public required LayoutRect Contents { get; init; }
 
+    /// <summary>Slides down its parent as the contents move up, to show how far they have come.</summary>
+    public LayoutRect? Thumb { get; init; }
+
     /// <summary>How far the contents have moved up, in canvas units.</summary>
     public float Offset
     {
         get => Contents.AnchoredPosition.Y;
-        set => Contents.AnchoredPosition = Contents.AnchoredPosition with
+        set
         {
-            Y = Math.Clamp(value, 0, Math.Max(0, Contents.Size.Y - Rect.Size.Y)),
-        };
+            var travel = Math.Max(0, Contents.Size.Y - Rect.Size.Y);
+            Contents.AnchoredPosition = Contents.AnchoredPosition with { Y = Math.Clamp(value, 0, travel) };
+            if (Thumb is not null && travel > 0)
+            {
+                Thumb.AnchorMin = Thumb.AnchorMax = Thumb.Pivot = Anchor.Top with { Y = 1 - Offset / travel };
+            }
+        }
     }
 
     internal void Drag(float pixels) => Offset += pixels / Transform.WorldScale.Y;

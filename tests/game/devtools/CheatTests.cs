@@ -21,22 +21,20 @@ public sealed class CheatTests
         app.Tap("Go");
         app.RunUntil(() => !LevelManager.IsUsingBooster);
 
-        Assert.InRange(ProfileManager.Instance.Level, expected ?? 1, expected ?? GameGlobalConfig.Required.MaxLevel);
+        Assert.InRange(LevelManager.Instance.Level, expected ?? 1, expected ?? GameGlobalConfig.Required.MaxLevel);
         Assert.True(app.Has<CarController>());
     }
 
     [Fact]
-    public void Skip_ads_stays_ticked_in_the_next_level()
+    public void Skip_ads_starts_ticked_and_one_tap_brings_the_ads_back()
     {
         using var app = new TestApp();
         app.Boot(isDebug: true);
+        Assert.True(app.Get<Toggle>().IsOn);
 
         app.Tap("Skip ads");
-        Stage.Load(SceneID.MainGame);
-        app.Step();
 
-        Assert.True(SVGameConfig.Instance.IsSkipAds());
-        Assert.True(app.Get<Toggle>().IsOn);
+        Assert.False(SVGameConfig.Instance.IsSkipAds());
     }
 
     [Theory]

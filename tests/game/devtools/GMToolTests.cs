@@ -51,7 +51,7 @@ public sealed class GMToolTests
         using var app = OpenTool();
         var loads = 0;
         Stage.SceneLoaded += _ => loads++;
-        app.Tap("IsSkipAds");
+        app.Tap("IsAutoPlay");
         app.Tap("Close");
         Assert.Equal(0, loads);
 
@@ -62,7 +62,7 @@ public sealed class GMToolTests
         Assert.Equal((1, 12), (loads, ProfileManager.Instance.Level));
 
         app.Boot(isDebug: true);
-        Assert.True(SVGameConfig.Instance.DebugConfig is { Level: 12, IsSkipAds: true });
+        Assert.True(SVGameConfig.Instance.DebugConfig is { Level: 12, IsAutoPlay: true });
     }
 
     [Theory]

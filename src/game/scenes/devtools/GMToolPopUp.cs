@@ -5,11 +5,11 @@ internal static class GMToolPopUp
     public static readonly ObjectTemplate Template = new("GM tool", Build) { IsWidget = true };
 
     private const float LIST_WIDTH = 880;
-    private const float ROW_WIDTH = LIST_WIDTH - 30;
+    private const float ROW_WIDTH = LIST_WIDTH - Theme.MARGIN;
     private const float ROW_HEIGHT = 100;
     private const float FIELD_WIDTH = 290;
 
-    private static readonly TextStyle m_fieldName = new(32, Theme.Cocoa) { Align = TextAlign.Left };
+    private static readonly TextStyle m_fieldName = new(34, Theme.Cocoa) { Align = TextAlign.Left };
 
     /// <summary>A button that opens the tool, and shows only in debug mode.</summary>
     public static Button AddButton(LayoutRect parent)
@@ -24,7 +24,7 @@ internal static class GMToolPopUp
         var panel = root.Rect.Dialog("GM Tool", Theme.Purple, height: 1600, width: 990);
         root.Add(new TK_UIGMTool
         {
-            m_contentParent = panel.ScrollArea("Fields", LIST_WIDTH, 1430, contentsHeight: 0).At(0, -30).Contents,
+            m_contentParent = panel.ScrollArea("Fields", LIST_WIDTH, 1410, contentsHeight: 0).At(0, -25).Contents,
             m_lable = RowTemplate("Heading", BuildHeading),
             m_inputField = RowTemplate("Input row", BuildInputRow),
             m_toggle = RowTemplate("Toggle row", BuildToggleRow),
@@ -42,9 +42,7 @@ internal static class GMToolPopUp
     private static void BuildHeading(LayoutRect row)
     {
         row.Label("", new TextStyle(46, Theme.Purple.Shade(0.25f)) { Align = TextAlign.Left });
-        row.Picture("Rule", Skin.Cached("Rule", ROW_WIDTH, Theme.LINE, DrawRule)).At(Anchor.Bottom, 0, 12);
-
-        static void DrawRule(Drawing rule) => rule.Fill(Shape.Box(rule.Bounds, Theme.LINE), Theme.Purple);
+        row.Picture("Rule", Skin.Line(Theme.Purple, ROW_WIDTH, Theme.LINE)).At(Anchor.Bottom, 0, 12);
     }
 
     private static void BuildInputRow(LayoutRect row)

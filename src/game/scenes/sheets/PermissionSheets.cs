@@ -10,12 +10,12 @@ internal static class PermissionSheets
 
     public static void Ask(string permission, Action<bool> onAnswer)
     {
-        var sheet = new SystemSheet("Permission", 740);
+        var sheet = new SystemSheet("Permission", 760);
         var panel = sheet.Panel;
-        panel.Label($"Give {KerbsideGame.TITLE} this permission?", Theme.Body, 740, 120).At(Anchor.Top, 0, -175);
-        var plate = panel.Picture("Permission", Skin.Field(Theme.Sand, 700, 120)).At(Anchor.Top, 0, -305);
+        panel.Label($"Give {KerbsideGame.TITLE} this permission?", Theme.Body, 740, 120).At(Anchor.Top, 0, -180);
+        var plate = panel.Picture("Permission", Skin.Field(Theme.Sand, 700, 120)).At(Anchor.Top, 0, -330);
         plate.Rect.Label(InWords(permission), Theme.Body with { Colour = Theme.Ink }, 650, 100);
-        panel.Label("A placeholder for the device's own question.", Theme.Small, 700, 100).At(Anchor.Top, 0, -435);
+        panel.Label("A placeholder for the device's question.", Theme.Small, 740, 60).At(Anchor.Top, 0, -460);
         sheet.CloseOn(panel.TextButton("Deny", Theme.Red, 350, 140).At(Anchor.Bottom, -190, 145), () => onAnswer(false));
         sheet.CloseOn(panel.TextButton("Allow", Theme.Green, 350, 140).At(Anchor.Bottom, 190, 145), () => onAnswer(true));
     }
@@ -25,7 +25,7 @@ internal static class PermissionSheets
         var names = Enum.GetValues<AndroidPermission>().Select(AndroidPermissionsManager.GetPermissionStr).ToList();
         var sheet = new SystemSheet("App permissions", 1400);
         sheet.Panel.Label("A placeholder for the device's settings.", Theme.Small, 740, 60).At(Anchor.Top, 0, -150);
-        var list = sheet.Panel.ScrollArea("Permissions", LIST_WIDTH, 9.5f * ROW_HEIGHT, names.Count * ROW_HEIGHT).At(0, 10);
+        var list = sheet.Panel.ScrollArea("Permissions", LIST_WIDTH, 9 * ROW_HEIGHT, names.Count * ROW_HEIGHT).At(0, 20);
         foreach (var (index, name) in names.Index())
         {
             var row = list.Contents.Group(name, LIST_WIDTH, ROW_HEIGHT).At(Anchor.Top, 0, -(index + 0.5f) * ROW_HEIGHT);
@@ -35,7 +35,7 @@ internal static class PermissionSheets
             toggle.Changed += isOn => permissions.SetGranted(name, isOn);
         }
 
-        sheet.CloseOn(sheet.Panel.TextButton("Done", Theme.Green, 350, 120).At(Anchor.Bottom, 0, 125));
+        sheet.CloseOn(sheet.Panel.TextButton("Done", Theme.Green, 350, 120).At(Anchor.Bottom, 0, 140));
     }
 
     /// <summary>"Record audio" for a name that ends in ".RECORD_AUDIO".</summary>

@@ -7,12 +7,12 @@ internal static class ReviewSheet
 
     public static void Show(Action onClosed)
     {
-        var sheet = new SystemSheet("Store review", 780);
+        var sheet = new SystemSheet("Store review", 810);
         var panel = sheet.Panel;
-        panel.Label($"How would you rate {KerbsideGame.TITLE}?", Theme.Body, 740, 120).At(Anchor.Top, 0, -175);
-        AddStars(panel.Group("Stars", 0, 0).At(Anchor.Top, 0, -315));
+        panel.Label($"How would you rate {KerbsideGame.TITLE}?", Theme.Body, 740, 120).At(Anchor.Top, 0, -180);
+        AddStars(panel.Group("Stars", 0, 0).At(Anchor.Top, 0, -335));
         panel.Label("A placeholder for the store's sheet.\nYour rating is not sent anywhere.", Theme.Small, 740, 100)
-            .At(Anchor.Top, 0, -465);
+            .At(Anchor.Top, 0, -490);
         sheet.CloseOn(panel.TextButton("Not now", Theme.Red, 350, 140).At(Anchor.Bottom, -190, 145), onClosed);
         sheet.CloseOn(panel.TextButton("Submit", Theme.Green, 350, 140).At(Anchor.Bottom, 190, 145), onClosed);
     }

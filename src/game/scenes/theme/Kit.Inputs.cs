@@ -42,6 +42,11 @@ internal static partial class Kit
         window.Object.Add(new Image { Tint = Colour.Clear, TakesTaps = true });
         var contents = window.Group("Contents").Place(Anchor.Top, 0, 0, width, contentsHeight);
         contents.Pivot = Anchor.Top;
-        return window.Object.Add(new ScrollView { Contents = contents });
+
+        const float BAR = Theme.SCROLL_BAR_WIDTH;
+        var track = window.Picture("Scroll bar", Skin.Line(Theme.Sand, BAR, height)).At(Anchor.Right, -BAR / 2, 0);
+        var thumb = track.Rect.Picture("Thumb", Skin.Line(Theme.Toffee, BAR, height / 4)).At(Anchor.Top, 0, 0).Rect;
+        thumb.Pivot = Anchor.Top;
+        return window.Object.Add(new ScrollView { Contents = contents, Thumb = thumb });
     }
 }

@@ -41,6 +41,10 @@ internal static partial class Skin
             .Fill(Shape.Box(drawing.Bounds, radius), colour.Mix(Theme.Cocoa, 0.25f))
             .Fill(Shape.Box(2, 7, width - 4, height - 9, radius - 2), colour));
 
+    /// <summary>A flat stroke with round ends.</summary>
+    public static Sprite Line(Colour colour, float width, float height) =>
+        Cached((nameof(Line), colour), width, height, drawing => drawing.Fill(Shape.Box(drawing.Bounds, width), colour));
+
     public static Sprite BarTrack(float width, float height) =>
         Cached(nameof(BarTrack), width, height, drawing => drawing
             .DropShadow(drawing.Bounds, height)

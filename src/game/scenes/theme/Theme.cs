@@ -25,6 +25,7 @@ internal static class Theme
     public const float FIELD_PADDING = 24;
     public const float BAR_HEIGHT = 64;
     public const float BAR_PADDING = 11;
+    public const float SCROLL_BAR_WIDTH = 14;
     public const float TICK_BOX_SIZE = 80;
     public const float SWITCH_WIDTH = 220;
     public const float SWITCH_HEIGHT = 88;
