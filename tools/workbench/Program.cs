@@ -3,6 +3,7 @@ using Selvanto.Desktop;
 using Selvanto.Workbench;
 using Selvanto.Workbench.Levels;
 using Selvanto.Workbench.Pictures;
+using Selvanto.Workbench.Soak;
 using Selvanto.Workbench.Sounds;
 
 var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.")
@@ -12,6 +13,7 @@ var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and m
     LevelsCommand.Create(),
     PlayCommand.Create(),
     ShotCommand.Create(),
+    SoakCommand.Create(),
     SoundsCommand.Create(),
 };
 return CommandLines.Run(root, args);

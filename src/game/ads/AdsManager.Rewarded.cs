@@ -15,6 +15,9 @@ internal partial class AdsManager
     private bool m_isRewardedOutstanding;
     private string m_rewardedPlacement = "";
 
+    /// <summary>True from a request until its result has reached the caller.</summary>
+    public bool IsRewardedOutstanding => m_isRewardedOutstanding;
+
     public bool HasVideoRewawrded() => Controller.IsRewardedVideoLoaded();
 
     /// <summary>

@@ -60,6 +60,22 @@ internal partial class HeadlessGame
         }
     }
 
+    /// <summary>A fair next move: an idle car with a clear way, for the first passenger who has no seat waiting.</summary>
+    public CarController? SuggestCar()
+    {
+        List<int> unserved = [.. Level.ListActivePassengers, .. Level.ListPendingPassengers];
+        foreach (var need in Bays.MissingPassengerItemsData())
+        {
+            for (var seat = 0; seat < need.Quantity; seat++)
+            {
+                unserved.Remove(need.Id);
+            }
+        }
+
+        return Cars.Where(car => !car.IsMovingCar()).OrderBy(car => unserved.IndexOf(car.CarId))
+            .FirstOrDefault(car => car.IsCanMove());
+    }
+
     /// <summary>Taps a booster's button with ads skipped, so that it starts in this frame unless it is refused.</summary>
     public void UseBooster(BoosterType booster)
     {

@@ -12,9 +12,9 @@ internal static class LevelShots
         new("level-playing", (game, level) =>
         {
             game.PlayLevel(level);
-            for (var turn = 0; turn < 4; turn++)
+            for (var turn = 0; turn < 4 && game.SuggestCar() is { } car; turn++)
             {
-                DriveSoonestNeeded(game);
+                game.Tap(car);
                 game.Run(0.6f);
             }
         }),
@@ -36,16 +36,6 @@ internal static class LevelShots
         new("vip-picked", (game, level) => PickVip(game, level, seconds: 0.4f)),
         new("vip-boarding", (game, level) => PickVip(game, level, seconds: 2.6f)),
     ];
-
-    private static void DriveSoonestNeeded(HeadlessGame game)
-    {
-        List<int> queue = [.. game.Level.ListActivePassengers, .. game.Level.ListPendingPassengers];
-        var parked = game.Bays.MissingPassengerItemsData().Select(need => need.Id);
-        if (game.Level.GetListMoveableCars().MinBy(car => (parked.Contains(car.CarId), queue.IndexOf(car.CarId))) is { } best)
-        {
-            game.Tap(best);
-        }
-    }
 
     private static void Boost(HeadlessGame game, int level, BoosterType booster)
     {

@@ -1,0 +1,17 @@
+namespace Selvanto.Workbench.Soak;
+
+/// <summary>Things that happen in a game. They are counted, to show that a soak without faults has been everywhere.</summary>
+internal enum Milestone
+{
+    Won,
+    Lost,
+    Revived,
+    Reloaded,
+    Shuffled,
+    Sorted,
+    Vip,
+    BayOpened,
+}
+
+/// <param name="Fault">The first rule that the game broke, if any.</param>
+internal sealed record SoakResult(int Seed, List<Milestone> Milestones, string? Fault);
