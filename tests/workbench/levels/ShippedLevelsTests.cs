@@ -8,6 +8,33 @@ public sealed class ShippedLevelsTests
     private static readonly List<Puzzle> m_levels = LevelFiles.ShippedPuzzles();
 
     [Fact]
+    public void Every_level_is_won_in_the_real_game()
+    {
+        using var output = new StringWriter();
+
+        Assert.True(LevelCheck.Run(LevelFiles.ShippedFolder, output), output.ToString());
+        Assert.EndsWith("100 of 100 levels won", output.ToString().Trim());
+    }
+
+    [Fact]
+    public void The_first_level_is_won_by_following_the_hand()
+    {
+        using var app = new TestApp();
+        app.PlayLevel(LevelManager.TUTORIAL_LEVEL);
+        var hand = app.Level.m_tut.m_transItemTut;
+
+        for (var taps = 0; hand.Object.IsActive && taps < app.Cars.Count; taps++)
+        {
+            // The hand's marker stands one unit to the right of its car.
+            app.Tap(app.Cars.MinBy(car => Vector3.Distance(car.Transform.Position + Vector3.UnitX, hand.Position))!);
+            app.RunUntilStill();
+        }
+
+        Assert.Equal(GameState.Win, app.Level.GameState);
+        Assert.False(hand.Object.IsActive);
+    }
+
+    [Fact]
     public void Levels_grow_in_cars_colours_and_garages()
     {
         int[] cars = [.. m_levels.Select(level => level.Lot.Cars.Length)];

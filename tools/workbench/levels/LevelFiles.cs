@@ -11,6 +11,15 @@ internal static class LevelFiles
 
     public static string ShippedPath(int number) => Path.Combine(ShippedFolder, $"{number}.json");
 
-    public static List<Puzzle> ShippedPuzzles() =>
-        In(ShippedFolder).ConvertAll(path => new Puzzle(Json.Read<LevelDataModel>(File.ReadAllText(path))!));
+    /// <summary>The shipped levels, from level 1.</summary>
+    /// <exception cref="ContentException">One of them is broken.</exception>
+    public static List<Puzzle> ShippedPuzzles() => [.. Enumerable.Range(1, Tuning.Shipped.MaxLevel).Select(Shipped)];
+
+    private static Puzzle Shipped(int number)
+    {
+        var text = File.ReadAllText(ShippedPath(number));
+        return LevelFile.TryRead(text, Tuning.Shipped.ColorConfig.TotalColor, out var level, out _)
+            ? new Puzzle(level)
+            : throw new ContentException(LevelFile.ResourcePath(number), "is damaged");
+    }
 }

@@ -2,11 +2,13 @@ using System.CommandLine;
 
 namespace Selvanto.Workbench.Levels;
 
+/// <summary>The commands that docs/levels.md describes.</summary>
 internal static class LevelsCommand
 {
     public static Command Create() => new("levels", "Make, check and draw the level files.")
     {
         Generate(),
+        Check(),
         Picture("sheet", "Draw every level's board on one picture.", LevelSheet.Draw),
         Picture("curve", "Measure every level and draw the three players' win rates.", CurveChart.Draw),
     };
@@ -23,6 +25,19 @@ internal static class LevelsCommand
                 Console.WriteLine($"{number,3} of {Difficulty.Levels}  {shape.Name,-16}{new Puzzle(level)}");
             }
         });
+        return command;
+    }
+
+    private static Command Check()
+    {
+        var folder = new Argument<string>("DIR")
+        {
+            Description = "The folder of level files; the shipped ones if left out.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new Command("check", "Check each level file, solve it and win it in the real game.") { folder };
+        command.SetAction(parsed =>
+            LevelCheck.Run(parsed.GetValue(folder) ?? LevelFiles.ShippedFolder, Console.Out) ? 0 : 1);
         return command;
     }
 

@@ -3,12 +3,10 @@ namespace Selvanto.Workbench.Levels;
 /// <summary>Gives a layout its colours and fills its garages. A car and its image are painted alike.</summary>
 internal static class Painter
 {
-    private const int PALETTE = 10;
-
     public static List<CarDataModel> Paint(List<Piece> pieces, LevelPlan plan, Random random)
     {
         // The palette starts with the colours that are easiest to tell apart.
-        int[] palette = [.. Enumerable.Range(1, Math.Min(plan.Colours + 1, PALETTE))];
+        int[] palette = [.. Enumerable.Range(1, Math.Min(plan.Colours + 1, Tuning.Shipped.ColorConfig.TotalColor))];
         random.Shuffle(palette);
 
         // Dealt like cards, so that every colour is used and none takes over.

@@ -8,10 +8,8 @@ internal readonly record struct Spot(Vector2 Centre, Vector2 Ahead)
     /// <summary>The four ways to face, by yaw: 0, 90, 180 and 270.</summary>
     public static readonly Vector2[] Headings = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
 
-    /// <summary>How far a garage looks, and moves a car out: the tuning asset's DistanceMoveOutGarage.</summary>
-    public const float RELEASE_DISTANCE = 2;
-
     private const float BEYOND_THE_LOT = 100;
+    private const float TOLERANCE = 0.002f;
 
     /// <summary>The building of a garage that stands here.</summary>
     public Footprint Building =>
@@ -19,25 +17,25 @@ internal readonly record struct Spot(Vector2 Centre, Vector2 Ahead)
 
     /// <summary>The ground that must be clear before a garage that stands here lets a car out.</summary>
     public Footprint Forecourt =>
-        Stretch(CarShape.WIDTH, BoardLayout.GARAGE_LENGTH / 2, BoardLayout.GarageRayRows[^1] + RELEASE_DISTANCE);
+        Stretch(CarShape.WIDTH, BoardLayout.GARAGE_LENGTH / 2, BoardLayout.GarageRayRows[^1] + ReleaseDistance);
 
     /// <summary>Where a garage that stands here leaves its cars.</summary>
-    public Spot Released => this with { Centre = Centre + Ahead * RELEASE_DISTANCE };
+    public Spot Released => this with { Centre = Centre + Ahead * ReleaseDistance };
 
     public Spot Reversed => this with { Ahead = -Ahead };
+
+    private static float ReleaseDistance => Tuning.Shipped.DistanceMoveOutGarage;
 
     /// <summary>The spot of a file's entry, or null unless it stands on the ground and faces along an axis.</summary>
     public static Spot? Of(CarDataModel entry)
     {
         var position = entry.position!.ToVector3();
-        var rotation = entry.rotation!.ToQuaternion();
-        var quarter = Enumerable.Range(0, Headings.Length).FirstOrDefault(
-            turns => MathF.Abs(MathF.Abs(Quaternion.Dot(Quaternion.Normalize(rotation), Angles.Yaw(90 * turns))) - 1)
-                     < 1e-6f,
-            defaultValue: -1);
-        return quarter < 0 || MathF.Abs(position.Y) > 0.01f
-            ? null
-            : new Spot(new Vector2(position.X, position.Z), Headings[quarter]);
+        var rotation = Quaternion.Normalize(entry.rotation!.ToQuaternion());
+        var ahead = Vector3.Transform(Vector3.UnitZ, rotation);
+        var heading = Headings.MaxBy(axis => Vector2.Dot(axis, new Vector2(ahead.X, ahead.Z)));
+        var isSquare = Vector3.Distance(ahead, new Vector3(heading.X, 0, heading.Y)) < TOLERANCE &&
+                       Vector3.Distance(Vector3.Transform(Vector3.UnitY, rotation), Vector3.UnitY) < TOLERANCE;
+        return isSquare && MathF.Abs(position.Y) < TOLERANCE ? new(new Vector2(position.X, position.Z), heading) : null;
     }
 
     public Footprint Body(CarShape car) => Stretch(CarShape.WIDTH, -car.Length / 2, car.Length / 2);

@@ -15,9 +15,6 @@ internal static class LevelSheet
     private static readonly SKColor m_ground = new(0xFFEEEAE0);
     private static readonly SKColor m_garage = new(0xFF9AA3B2);
 
-    private static readonly uint[] m_palette =
-        [0xE5383B, 0x2D6CF6, 0xFFD21F, 0x2FB344, 0xA23BD6, 0xFF8A1E, 0x37D5EA, 0xFF8AC8, 0x8A5632, 0x3A4150];
-
     public static byte[] Draw(List<Puzzle> levels)
     {
         using var paper = new Paper(COLUMNS * TILE_WIDTH, (levels.Count + COLUMNS - 1) / COLUMNS * TILE_HEIGHT);
@@ -72,7 +69,11 @@ internal static class LevelSheet
         }
     }
 
-    private static SKColor ColourOf(int id) => new(0xFF000000 | m_palette[id - 1]);
+    private static SKColor ColourOf(int id)
+    {
+        var colour = Tuning.Shipped.ColorConfig.GetColor(id);
+        return (SKColor)new SKColorF(colour.R, colour.G, colour.B);
+    }
 
     private static SKPoint ToPixels(Vector2 point) =>
         new((point.X - Lot.Bounds.Left) * PIXELS_PER_UNIT, (Lot.Bounds.Top - point.Y) * PIXELS_PER_UNIT);

@@ -5,9 +5,6 @@ internal abstract class Player(Puzzle puzzle)
 {
     public const int TRIES = 200;
 
-    /// <summary>The passengers on the screen: the tuning asset's PassengerItemOnQueue.</summary>
-    public const int QUEUE_IN_SIGHT = 24;
-
     private readonly Dictionary<Position, CarSet> m_choices = [];
 
     protected Puzzle Puzzle => puzzle;
@@ -32,7 +29,8 @@ internal abstract class Player(Puzzle puzzle)
             var seen = position with { Indoors = default };
             if (!m_choices.TryGetValue(seen, out var choices))
             {
-                choices = m_choices[seen] = Choose(seen, Math.Min(seen.Boarded + QUEUE_IN_SIGHT, puzzle.Queue.Length));
+                var horizon = Math.Min(seen.Boarded + Tuning.Shipped.PassengerItemOnQueue, puzzle.Queue.Length);
+                choices = m_choices[seen] = Choose(seen, horizon);
             }
 
             position = puzzle.Tap(position, choices.Pick(random));
