@@ -16,16 +16,28 @@ internal static class LevelsCommand
     private static Command Generate()
     {
         var command = new Command("generate", "Write the shipped levels afresh; they come out the same every time.");
-        command.SetAction(_ =>
+        command.SetAction(_ => WriteLevels());
+        return command;
+    }
+
+    private static int WriteLevels()
+    {
+        Directory.CreateDirectory(LevelFiles.ShippedFolder);
+        try
         {
-            Directory.CreateDirectory(LevelFiles.ShippedFolder);
             foreach (var (number, shape, level) in LevelGenerator.Generate())
             {
                 File.WriteAllText(LevelFiles.ShippedPath(number), Json.Write(level));
                 Console.WriteLine($"{number,3} of {Difficulty.Levels}  {shape.Name,-16}{new Puzzle(level)}");
             }
-        });
-        return command;
+
+            return 0;
+        }
+        catch (InvalidDataException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 
     private static Command Check()

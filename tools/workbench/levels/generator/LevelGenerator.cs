@@ -29,7 +29,7 @@ internal static class LevelGenerator
     private const int SHAPE_REST = 15;
 
     /// <summary>The levels from 1 on, each made when it is asked for.</summary>
-    /// <exception cref="InvalidOperationException">No candidate for a level would do within the bounds.</exception>
+    /// <exception cref="InvalidDataException">No candidate for a level would do within the bounds.</exception>
     public static IEnumerable<(int Number, Shape Shape, LevelDataModel Level)> Generate()
     {
         var used = new List<Shape>();
@@ -40,7 +40,7 @@ internal static class LevelGenerator
                 .FirstOrDefault(attempt => attempt.Level is not null);
             used.Add(shape);
             yield return (plan.Number, shape, level ??
-                throw new InvalidOperationException($"Nothing met {plan}. Ease the table or draw more shapes."));
+                throw new InvalidDataException($"Nothing met {plan}. Ease the table or draw more shapes."));
         }
     }
 
@@ -59,7 +59,7 @@ internal static class LevelGenerator
             for (var queue = 0; queue < QUEUES_PER_LAYOUT; queue++)
             {
                 var puzzle = new Puzzle(lot, QueueWriter.Write(lot, pressure, random));
-                if (!IsMixed(puzzle.Queue))
+                if (!IsMixed(puzzle.Queue) || (plan.Number == LevelManager.TUTORIAL_LEVEL && !Teaches(puzzle)))
                 {
                     continue;
                 }
@@ -116,6 +116,23 @@ internal static class LevelGenerator
 
     private static bool IsMixed(int[] queue) => Enumerable.Range(0, Math.Max(0, queue.Length - LONGEST_STRETCH))
         .All(start => queue.AsSpan(start, LONGEST_STRETCH + 1).ContainsAnyExcept(queue[start]));
+
+    /// <summary>The hand visits the cars in the file's order, and somebody should board each as it parks.</summary>
+    private static bool Teaches(Puzzle puzzle)
+    {
+        var position = puzzle.Lot.Start;
+        foreach (var car in puzzle.Lot.All)
+        {
+            if (!puzzle.CarsFor(position.Boarded).Contains(car))
+            {
+                return false;
+            }
+
+            position = puzzle.Tap(position, car);
+        }
+
+        return true;
+    }
 
     /// <summary>Planning pays, and luck does not. The planner is slow, so a short trial comes first.</summary>
     private static bool RewardsThought(Puzzle puzzle, LevelPlan plan)

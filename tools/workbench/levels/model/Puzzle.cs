@@ -48,5 +48,5 @@ internal sealed class Puzzle
     }
 
     public override string ToString() =>
-        $"{Lot.Cars.Length,2} cars  {Queue.Distinct().Count(),2} colours  {Lot.Garages.Length} garages";
+        $"cars {Lot.Cars.Length,2}  colours {Queue.Distinct().Count(),2}  garages {Lot.Garages.Length}";
 }
