@@ -9,7 +9,7 @@ namespace Selvanto.Tests;
 internal sealed partial class TestApp
 {
     /// <summary>A scene with only a popup layer, a few frames after the mediation's start and its first loads.</summary>
-    /// <param name="script">Stands behind both the mediation and the second network; null for the house cards.</param>
+    /// <param name="script">Serves both the mediation and the second network; null for the house cards.</param>
     /// <param name="editSettings">Changes the shipped unit ids before anything reads them.</param>
     public static TestApp WithAds(
         ScriptedAds? script = null,

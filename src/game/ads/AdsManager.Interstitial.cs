@@ -45,13 +45,13 @@ internal partial class AdsManager
     public bool IsInterstitialPuzzleReadyToShow(bool isWin) =>
         LevelHasInterstitials && IsInterstitialAdsLoaded() && IsInterstitialDue(CountGamePlayAds + 1);
 
-    /// <summary>Whether the rules of <see cref="ShowInterstitialAds"/> would let one show, loaded or not.</summary>
+    /// <summary>Whether <see cref="ShowInterstitialAds"/> would let one show, loaded or not.</summary>
     public virtual bool IsEnoughTimeShowInterstitial() =>
         IsAdsAvailable()
         && (!IsFirstRequestOfInstall || m_remoteData.IsFirstUserShowInterstitial)
         && IsGeneralInterstitialDue(isForced: false);
 
-    /// <summary>Offers an interstitial anywhere but between levels. Forcing does not hurry the first of a run.</summary>
+    /// <summary>Offers an interstitial other than between levels. Forcing never hurries a run's first.</summary>
     public virtual bool ShowInterstitialAds(bool forceShowAds, string placement)
     {
         if (!IsAdsAvailable())

@@ -18,7 +18,8 @@ internal partial class AdsManager
 
     private static string LevelText => Level.ToString(CultureInfo.InvariantCulture);
 
-    private static void Count(string eventName, params string[] pairs) => Tracking.LogEventAccumulated(eventName, pairs);
+    private static void Count(string eventName, params string[] pairs) =>
+        Tracking.LogEventAccumulated(eventName, pairs);
 
     private static string ReasonOf(SVAdError error) => error.Message ?? "";
 

@@ -1,6 +1,6 @@
 namespace Selvanto.Ads;
 
-/// <summary>The one door to advertising: it starts the mediation, decides when an ad may show, and reports on them.</summary>
+/// <summary>The one door to advertising: starts the mediation, decides when ads may show, and reports on them.</summary>
 internal partial class AdsManager : SingletonMono<AdsManager>
 {
     public const string RESULT = "result";
@@ -38,8 +38,8 @@ internal partial class AdsManager : SingletonMono<AdsManager>
     private AdsController Controller => DetectAdsMediation();
 
     /// <summary>Starts the consent step, which is never skipped, and the mediation after it.</summary>
-    public void InitConsent(bool skipConsent) =>
-        Controller.InitializeConsent(() => IsConsentCompleted = true, () => IsConsentShowing = true, skipConsent: false);
+    public void InitConsent(bool skipConsent) => Controller.InitializeConsent(
+        () => IsConsentCompleted = true, () => IsConsentShowing = true, skipConsent: false);
 
     /// <summary>The first record sets everything up; later ones only move the banner and switch app-open ads.</summary>
     public void SetupConfig(RemoteConfigDataModel? remoteConfigData)
@@ -70,8 +70,15 @@ internal partial class AdsManager : SingletonMono<AdsManager>
         return true;
     }
 
-    public AdsController DetectAdsMediation() =>
-        CurrentAdsController.IsAlive() ? CurrentAdsController : CurrentAdsController = Object.Add(new MAXAdsController());
+    public AdsController DetectAdsMediation()
+    {
+        if (!CurrentAdsController.IsAlive())
+        {
+            CurrentAdsController = Object.Add(new MAXAdsController());
+        }
+
+        return CurrentAdsController;
+    }
 
     public bool IsAdsAvailable() => !SVGameConfig.Instance.IsSkipAds() && !ProfileManager.Instance.IsRemoveAds();
 

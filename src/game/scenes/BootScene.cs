@@ -28,6 +28,7 @@ internal static class BootScene
     {
         // Read here, so that a broken file ends the launch with one clear line instead of failing in mid-game.
         _ = SVGameConfig.SaveSetting;
+        _ = SVAdsSettings.Instance;
 
         Add(Content.Require<SVGameConfig>(nameof(SVGameConfig)));
         Add(new SVSceneManager());

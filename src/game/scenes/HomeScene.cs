@@ -7,7 +7,13 @@ internal static class HomeScene
     private static void Build()
     {
         const float CORNER = -Theme.MARGIN - Theme.ROUND_BUTTON_SIZE / 2;
-        var screen = TitleScreen.Build();
+
+        // A level's banner stays up when the player comes home. Before the first level there is none to mark.
+        var layout = TitleScreen.Build().BesideBanner("Menu", resizesItself: true);
+        layout.m_topAd.Hidden();
+        layout.m_bottomAd.Hidden();
+
+        var screen = layout.Rect;
         var popUps = Kit.PopUpLayer();
         screen.PlayButton();
         screen.RoundButton("Settings", Icons.Gear, Theme.Blue)

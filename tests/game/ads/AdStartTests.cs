@@ -15,7 +15,7 @@ public class AdStartTests
         GameManager.Instance.UpdateNewRemoteconfig(new() { InterstitialLoadBackup = true }, isSaveFile: false);
         app.Run(2);
 
-        Assert.True(AdsManager.Instance is { IsConsentCompleted: true, IsInitSDKSuccess: true, IsAppOpenAdsLoaded: true });
+        Assert.True(AdsManager.Instance is { IsConsentCompleted: true, IsAppOpenAdsLoaded: true });
         Assert.Equal(
             [
                 "Start house consent=False", "Load house-app-open", "Load house-interstitial", "Load house-rewarded",

@@ -12,7 +12,7 @@ internal partial class HeadlessGame
     /// <summary>True while a house card covers the whole screen.</summary>
     public bool IsAdShowing => FindControl(AdCards.CLOSE) is not null;
 
-    /// <summary>From the next launch on, a script stands in for the house mediation. Call it after setting Configure.</summary>
+    /// <summary>Scripts the mediation of every later launch. Call it after setting <see cref="Configure"/>.</summary>
     public ScriptedAds UseAds(ScriptedAds? script = null)
     {
         var (ads, configure) = (script ?? new ScriptedAds(), Configure);

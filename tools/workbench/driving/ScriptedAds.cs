@@ -76,8 +76,11 @@ internal sealed class ScriptedAds : IAdMediation
     public void StartAutoRefresh(AdUnit unit) => Calls.Add($"StartAutoRefresh {unit.Id}");
 
     /// <summary>Sends a notice now, whether or not anything led up to it.</summary>
-    public void Report(AdUnit unit, AdNoticeKind kind, AdError error = AdError.None) => Answer(() => Noticed?.Invoke(
-        new AdNotice(unit, kind) { FormatName = $"{unit.Format}", Network = "Script", Revenue = REVENUE, Error = error }));
+    public void Report(AdUnit unit, AdNoticeKind kind, AdError error = AdError.None)
+    {
+        var notice = new AdNotice(unit, kind) { FormatName = $"{unit.Format}", Network = "Script", Revenue = REVENUE };
+        Answer(() => Noticed?.Invoke(notice with { Error = error }));
+    }
 
     /// <summary>Forgets the last launch's listeners and ads, and keeps the script.</summary>
     public ScriptedAds Relaunched()

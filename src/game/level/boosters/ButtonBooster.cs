@@ -23,11 +23,12 @@ internal sealed class ButtonBooster : Component
         };
     }
 
-    public void OnClickShuffle() => Request("booster_shuffle", needsIdleCar: true, manager => manager.OnUseShuffle());
+    public void OnClickShuffle() =>
+        Request(AdsManager.BOOSTER_SHUFFLE, needsIdleCar: true, manager => manager.OnUseShuffle());
 
-    public void OnClickSort() => Request("booster_sort", needsIdleCar: false, manager => manager.OnUseSort());
+    public void OnClickSort() => Request(AdsManager.BOOSTER_SORT, needsIdleCar: false, manager => manager.OnUseSort());
 
-    public void OnClickVip() => Request("booster_vip", needsIdleCar: true, manager => manager.OnUseVip());
+    public void OnClickVip() => Request(AdsManager.BOOSTER_VIP, needsIdleCar: true, manager => manager.OnUseVip());
 
     private void Request(string placement, bool needsIdleCar, Action<BoosterManager> use)
     {

@@ -5,8 +5,6 @@ namespace Selvanto;
 /// <summary>One bay. It is taken from the moment a car reserves it until that car starts to leave.</summary>
 internal sealed class ParkingCarPoint : Component
 {
-    private const string UNLOCK_PLACEMENT = "unlock_ads_parking_slot";
-
     internal bool m_isVipPoint;
 
     /// <summary>Locked, until a rewarded ad or a revive opens it.</summary>
@@ -50,7 +48,8 @@ internal sealed class ParkingCarPoint : Component
         }
         else
         {
-            AdsManager.Instance.ViewRewardedVideo(this.WhileAlive(OpenSlot), null, UNLOCK_PLACEMENT, true);
+            AdsManager.Instance.ViewRewardedVideo(
+                this.WhileAlive(OpenSlot), null, AdsManager.UNLOCK_ADS_PARKING_SLOT, showAdsNotAvailable: true);
         }
     }
 

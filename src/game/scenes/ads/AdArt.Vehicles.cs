@@ -77,8 +77,9 @@ internal static partial class AdArt
     private static Drawing Ground() =>
         new Drawing(560, 400).Fill(Shape.Ellipse(280, 392, 250, 10), Paint.Soft(Theme.Shadow, 5));
 
-    private static Drawing Body(this Drawing vehicle, Shape shape, Colour colour) =>
-        vehicle.Stroke(shape, Theme.Ink, OUTLINE).Fill(shape, Paint.Vertical(colour.Lighter(0.25f), colour.Shade(0.06f)));
+    private static Drawing Body(this Drawing vehicle, Shape shape, Colour colour) => vehicle
+        .Stroke(shape, Theme.Ink, OUTLINE)
+        .Fill(shape, Paint.Vertical(colour.Lighter(0.25f), colour.Shade(0.06f)));
 
     private static Drawing Glass(this Drawing vehicle, Shape shape) => vehicle
         .Stroke(shape, Theme.Ink, OUTLINE / 2)

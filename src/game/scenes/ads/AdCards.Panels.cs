@@ -52,7 +52,8 @@ internal sealed partial class AdCards
     private LayoutRect Expansion(LayoutRect canvas, Vector2 edge, int inwards)
     {
         var width = canvas.Size.X;
-        var expansion = canvas.Group("Expansion").Place(edge, 0, inwards * EXPANSION_HEIGHT / 2, width, EXPANSION_HEIGHT);
+        var expansion = canvas.Group("Expansion")
+            .Place(edge, 0, inwards * EXPANSION_HEIGHT / 2, width, EXPANSION_HEIGHT);
         expansion.Object.Add(new Image { Tint = Theme.Ink, TakesTaps = true });
         Advert(expansion, each => each.Poster(width - Theme.MARGIN, EXPANSION_HEIGHT - Theme.MARGIN));
         Tag(expansion).At(Anchor.Bottom, 0, 62);

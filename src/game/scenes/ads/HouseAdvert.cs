@@ -33,7 +33,10 @@ internal sealed record HouseAdvert(string Name, string Slogan, Colour Colour, Dr
     });
 
     /// <summary>A banner of a given width to its height, which carries its own placeholder label.</summary>
-    public Sprite Strip(float aspect) => Skin.Cached((nameof(Strip), Name), aspect * STRIP_HEIGHT, STRIP_HEIGHT, strip =>
+    public Sprite Strip(float aspect) =>
+        Skin.Cached((nameof(Strip), Name), aspect * STRIP_HEIGHT, STRIP_HEIGHT, DrawStrip);
+
+    private void DrawStrip(Drawing strip)
     {
         var (width, left) = (strip.Size.X, Lettering with { Align = TextAlign.Left });
         var size = Vehicle.Size * (STRIP_HEIGHT - 24) / Vehicle.Size.Y;
@@ -48,5 +51,5 @@ internal sealed record HouseAdvert(string Name, string Slogan, Colour Colour, Dr
             .Write(Slogan, new Box(size.X + 56, 84, tag.X - size.X, 48), left with { Size = 32 })
             .Fill(Shape.Box(tag, tag.Height), Theme.Ink)
             .Write(AdCards.PLACEHOLDER, tag.Inset(4), new TextStyle(23, Colour.White));
-    });
+    }
 }

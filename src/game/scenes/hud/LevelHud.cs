@@ -17,17 +17,9 @@ internal sealed class LevelHud
 
     public LevelHud()
     {
-        var safe = m_canvas.SafeGroup();
-        var board = safe.Group("Board");
-        m_bannerLayout = board.Object.Add(new UIBannerAutoResize
-        {
-            // Only the HUD knows whether this level shows a banner at all.
-            m_isAutoResize = false,
-            m_mainCanvas = m_canvas.Object.Get<Canvas>(),
-            m_boardResizer = board,
-            m_topAd = BannerStrip(safe, Anchor.Top),
-            m_bottomAd = BannerStrip(safe, Anchor.Bottom),
-        });
+        // Only the HUD knows whether this level shows a banner at all.
+        m_bannerLayout = m_canvas.SafeGroup().BesideBanner("Board", resizesItself: false);
+        var board = m_bannerLayout.Rect;
 
         var pill = board.Picture("Level", Skin.Pill(Theme.Blue, 380, 104)).At(Anchor.Top, 0, TOP_ROW);
         LevelLabel = pill.Rect.Label("", Theme.Heading with { Size = 56 }, 310, 84).At(0, 3);
@@ -79,14 +71,6 @@ internal sealed class LevelHud
         m_prefabGMTool = GMToolPopUp.Template,
         m_uiBanner = [m_bannerLayout],
     });
-
-    /// <summary>A strip along one edge, of no height until a banner needs it.</summary>
-    private static LayoutRect BannerStrip(LayoutRect parent, Vector2 edge)
-    {
-        var strip = parent.Group("Banner strip");
-        (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (edge with { X = 0 }, edge with { X = 1 }, edge);
-        return strip.Object.Add(new Image { Tint = Theme.Shadow }).Rect;
-    }
 
     /// <summary>Lies along the road, where it hides neither the queue nor a car that could be picked.</summary>
     private static LayoutRect BuildVipPrompt(LayoutRect parent)

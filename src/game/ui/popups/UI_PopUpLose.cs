@@ -5,8 +5,6 @@ namespace Selvanto;
 /// <summary>Offers a lost level again from its start, or from where it stands for a rewarded ad.</summary>
 internal sealed class UI_PopUpLose : UIPopUp
 {
-    private const string REVIVE_PLACEMENT = "revive";
-
     public void OnClosePopUp()
     {
         GameManager.Instance.LoadSceneNShowInter(SceneID.MainGame, isWin: false);
@@ -16,7 +14,7 @@ internal sealed class UI_PopUpLose : UIPopUp
     public void OnClickRevive()
     {
         SoundManager.Instance.PlayButtonSound();
-        AdsManager.Instance.ViewRewardedVideo(OnRewarded, null, REVIVE_PLACEMENT, showAdsNotAvailable: true);
+        AdsManager.Instance.ViewRewardedVideo(OnRewarded, null, AdsManager.REVIVE, showAdsNotAvailable: true);
     }
 
     /// <summary>Sorts the queue and opens a locked bay. The Sort lifts the booster lock when it ends.</summary>

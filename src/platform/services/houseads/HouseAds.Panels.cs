@@ -96,7 +96,7 @@ public sealed partial class HouseAds
         }
     }
 
-    /// <summary>Each ad pays once, however often it is hidden and shown; only time on screen brings a new one.</summary>
+    /// <summary>Each ad pays once, however often it is shown; only time on screen brings a new one.</summary>
     private IEnumerator<Wait> Earn(AdUnit unit, Panel panel)
     {
         yield return Wait.NextFrame;
