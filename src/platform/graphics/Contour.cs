@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Graphics;
 
-/// <summary>A closed outline on the ground plane. Its points are (x, z), and run clockwise as seen from above.</summary>
+/// <summary>A closed outline on the ground plane. Its points are (x, z), and run clockwise from above.</summary>
 public sealed class Contour(params Vector2[] points)
 {
     public IReadOnlyList<Vector2> Points => points;
@@ -9,7 +9,7 @@ public sealed class Contour(params Vector2[] points)
     public static Contour Circle(float radius, int sides = 12) =>
         new([.. Enumerable.Range(0, sides).Select(i => Heading(i * MathF.Tau / sides) * radius)]);
 
-    /// <summary>A rectangle about the origin, from its far right corner on; each corner turns in so many steps.</summary>
+    /// <summary>A rectangle about the origin, from its far right corner on; a corner turns in steps.</summary>
     public static Contour Box(float width, float length, float cornerRadius = 0, int steps = 2)
     {
         var (x, z) = (width / 2 - cornerRadius, length / 2 - cornerRadius);
@@ -65,5 +65,6 @@ public sealed class Contour(params Vector2[] points)
 
     private Vector2 Point(int index) => points[(index + points.Length) % points.Length];
 
-    private bool TurnsRight(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[a]) < -1e-8f;
+    private bool TurnsRight(int a, int b, int c) =>
+        Vector2.Cross(points[b] - points[a], points[c] - points[a]) < -1e-8f;
 }

@@ -29,7 +29,7 @@ public sealed partial record MeshBuilder
     /// <summary>A line of some width just inside an outline.</summary>
     public void Border(Contour contour, float width) => AddBand(Level(contour, 0), Level(contour.Grown(-width), 0));
 
-    /// <summary>The inside of an outline, fading to nothing over <paramref name="blur"/> beyond it: a shadow or a glow.</summary>
+    /// <summary>A shadow or a glow: the inside of an outline, fading to nothing over the blur beyond it.</summary>
     public void Blot(Contour contour, float blur)
     {
         Fill(contour);

@@ -36,7 +36,7 @@ public sealed partial record MeshBuilder
 
     public MeshBuilder In(Colour colour) => In(_ => colour);
 
-    /// <summary>Shades from one colour at the height <paramref name="from"/> to another at <paramref name="to"/>.</summary>
+    /// <summary>Shades from one colour to another between two heights.</summary>
     public MeshBuilder In(Colour low, Colour high, float from, float to) =>
         In(point => low.Mix(high, Math.Clamp((point.Y - from) / (to - from), 0, 1)));
 

@@ -12,10 +12,17 @@ internal static class BayModel
     public const float LENGTH = 2.56f;
 
     private const float LINE = 0.055f;
+    private const float SIGN_OFFSET = 0.42f;
+
+    private static readonly Sprite m_badge =
+        Icons.PlayBadge with { PixelsPerUnit = Icons.PlayBadge.Texture.Width / 0.62f };
 
     private static readonly Contour m_outline = Contour.Box(WIDTH, LENGTH, 0.18f, steps: 4);
-    private static readonly Mesh m_open = Surfaces.Model(mesh => AddBay(mesh, World.Forecourt.Lighter(0.16f), World.Chalk));
     private static readonly Mesh m_locked = Surfaces.Model(AddLocked);
+
+    private static readonly Mesh m_open = Surfaces.Model(mesh =>
+        AddBay(mesh, World.Forecourt.Lighter(0.16f), World.Chalk));
+
     private static readonly Mesh m_litVip = Surfaces.Model(mesh =>
         AddVip(mesh.At(0, 2 * Surfaces.LAYER, 0), Gold, Cream));
 
@@ -24,7 +31,16 @@ internal static class BayModel
 
     public static Transform Open(Transform parent) => Marking(parent, "Open bay", m_open);
 
-    public static Transform Locked(Transform parent) => Marking(parent, "Locked bay", m_locked);
+    public static Transform Locked(Transform parent)
+    {
+        var bay = Marking(parent, "Locked bay", m_locked);
+        var badge = bay.AddChild("Badge", new Vector3(0, 0, -SIGN_OFFSET));
+
+        // Towards the camera, which leaves it in the same place on screen but clear of the ground.
+        (badge.Position, badge.Rotation) = (badge.Position - Surfaces.ViewDirection * 0.25f, Surfaces.FacingCamera);
+        badge.Object.Add(new SpriteRenderer(m_badge));
+        return bay;
+    }
 
     /// <summary>The Vip bay lit up, for as long as its booster runs.</summary>
     public static Transform LitVip(Transform parent)
@@ -36,8 +52,10 @@ internal static class BayModel
         return bay;
     }
 
-    public static void AddQuietVip(MeshBuilder ground) =>
-        AddVip(ground.At(BoardLayout.BayCentre(0)).Turned(BoardLayout.BAY_YAW), Gold.Mix(World.Bark, 0.3f), Gold.Lighter(0.4f));
+    public static void AddQuietVip(MeshBuilder ground) => AddVip(
+        ground.At(BoardLayout.BayCentre(0)).Turned(BoardLayout.BAY_YAW),
+        floor: Gold.Mix(World.Bark, 0.3f),
+        line: Gold.Lighter(0.4f));
 
     private static Transform Marking(Transform parent, string name, Mesh mesh)
     {
@@ -65,16 +83,8 @@ internal static class BayModel
     {
         AddBay(mesh, World.Forecourt.Darker(0.14f), World.Forecourt.Lighter(0.35f));
 
-        var plus = Sign(0.42f).In(World.Chalk);
-        plus.Fill(Contour.Box(0.5f, 0.16f, 0.06f));
-        plus.Fill(Contour.Box(0.16f, 0.56f, 0.06f));
-
-        var badge = Sign(-0.42f);
-        badge.In(World.Chalk).Fill(Contour.Box(0.64f, 0.56f, 0.17f, steps: 3));
-        badge.In(Green).Fill(Contour.Box(0.56f, 0.47f, 0.13f, steps: 3), Surfaces.LAYER);
-        badge.In(World.Chalk)
-            .Fill(new Contour(new(-0.1f, 0.17f), new(0.16f, 0), new(-0.1f, -0.17f)).Softened(0.04f), 2 * Surfaces.LAYER);
-
-        MeshBuilder Sign(float along) => mesh.At(0, 2 * Surfaces.LAYER, along).Turned(-BoardLayout.BAY_YAW);
+        var plus = mesh.At(0, 2 * Surfaces.LAYER, SIGN_OFFSET).Turned(-BoardLayout.BAY_YAW).In(World.Chalk);
+        plus.Fill(Contour.Box(0.48f, 0.16f, 0.06f));
+        plus.Fill(Contour.Box(0.16f, 0.54f, 0.06f));
     }
 }

@@ -30,7 +30,8 @@ internal sealed partial class CarMeshes
         deck.InPaint().Loft(
             (well.Grown(0.05f), -0.04f), (well.Grown(0.04f), RIM_HEIGHT), (well.Grown(0.005f), RIM_HEIGHT), (well, 0));
         deck.At(0, 0, Nose - 0.185f).Mark(0.22f);
-        deck.At(0, 0, WellFront + 0.015f).InTrim(World.Window).Extrude(Contour.Box(0.5f, 0.04f, 0.015f, steps: 1), 0.13f);
+        var windscreen = Contour.Box(0.5f, 0.04f, 0.015f, steps: 1);
+        deck.At(0, 0, WellFront + 0.015f).InTrim(World.Window).Extrude(windscreen, 0.1f);
 
         foreach (var anchor in SeatAnchors)
         {

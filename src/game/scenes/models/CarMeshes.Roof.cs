@@ -18,7 +18,7 @@ internal sealed partial class CarMeshes
 
     private float MarkSize => Math.Min(0.34f, (RoofFront - RoofRear) * 0.34f);
 
-    /// <summary>Where the arrow starts, so that it and the mark behind it sit in the middle of the roof together.</summary>
+    /// <summary>Where the arrow starts, so that it and the mark behind it are centred on the roof together.</summary>
     private float ArrowTail => (RoofFront + RoofRear - m_styling.ArrowLength + MarkSize + MARK_GAP) / 2;
 
     private void AddRoof(MeshBuilder mesh)
@@ -46,7 +46,8 @@ internal sealed partial class CarMeshes
         {
             foreach (var side in (int[])[-1, 1])
             {
-                mesh.At(side * (BODY_WIDTH / 2 - 0.005f), WAIST, CabinFront - 0.13f).InPaint().Block(0.08f, 0.05f, 0.05f);
+                var mirror = mesh.At(side * (BODY_WIDTH / 2 - 0.015f), WAIST, CabinFront - 0.13f);
+                mirror.InPaint().Block(0.08f, 0.045f, 0.05f);
             }
         }
     }

@@ -13,9 +13,12 @@ internal sealed partial class CarMeshes
 
     private static readonly Dictionary<CarShape, CarMeshes> m_byShape = new()
     {
-        [CarShape.Hatchback] = new(CarShape.Hatchback, new Styling(0.21f, 0.17f, 0.13f, 0.04f, 0.36f, 1)),
-        [CarShape.Van] = new(CarShape.Van, new Styling(0.15f, 0.21f, 0.15f, 0.02f, 0.62f, 2)),
-        [CarShape.Bus] = new(CarShape.Bus, new Styling(0.11f, 0.02f, 0.1f, 0.02f, 0.95f, 5)),
+        [CarShape.Hatchback] = new(CarShape.Hatchback, new Styling(
+            CornerRadius: 0.21f, Bonnet: 0.17f, FrontRake: 0.13f, RearRake: 0.04f, ArrowLength: 0.36f, Pillars: 1)),
+        [CarShape.Van] = new(CarShape.Van, new Styling(
+            CornerRadius: 0.15f, Bonnet: 0.21f, FrontRake: 0.15f, RearRake: 0.02f, ArrowLength: 0.62f, Pillars: 2)),
+        [CarShape.Bus] = new(CarShape.Bus, new Styling(
+            CornerRadius: 0.11f, Bonnet: 0.02f, FrontRake: 0.1f, RearRake: 0.02f, ArrowLength: 0.95f, Pillars: 5)),
     };
 
     private readonly CarShape m_shape;
@@ -56,7 +59,8 @@ internal sealed partial class CarMeshes
             .Mound((Plan, 0.08f), (Plan, WAIST - 0.06f), (Plan.Grown(-0.055f), WAIST));
 
         // From the top down, and so inside out: only its edge shows, as a line between neighbours of one colour.
-        mesh.InEdge().Loft((Plan.Grown(OUTLINE), WAIST - 0.03f), (Plan.Grown(OUTLINE), 0.07f), (Plan.Grown(-0.08f), 0.07f));
+        var hull = Plan.Grown(OUTLINE);
+        mesh.InEdge().Loft((hull, WAIST - 0.03f), (hull, 0.07f), (Plan.Grown(-0.08f), 0.07f));
 
         foreach (var end in (int[])[-1, 1])
         {
@@ -83,7 +87,9 @@ internal sealed partial class CarMeshes
 
     /// <summary>What sets one silhouette apart from the others, in board units.</summary>
     /// <param name="Bonnet">From the nose to the foot of the windscreen.</param>
-    /// <param name="FrontRake">How far the windscreen leans back; <paramref name="RearRake"/> is the same behind.</param>
+    /// <param name="FrontRake">How far the windscreen leans in.</param>
+    /// <param name="RearRake">How far the rear window leans in.</param>
+    /// <param name="Pillars">The posts between the windows of one side.</param>
     private sealed record Styling(
         float CornerRadius, float Bonnet, float FrontRake, float RearRake, float ArrowLength, int Pillars);
 }

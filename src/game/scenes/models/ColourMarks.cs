@@ -2,7 +2,7 @@ using static Selvanto.Scenes.Theme;
 
 namespace Selvanto.Scenes;
 
-/// <summary>The sign that goes with each colour, so that cars and passengers can be matched without seeing colour.</summary>
+/// <summary>The sign that goes with each colour, so that a colour-blind player can match them too.</summary>
 internal static class ColourMarks
 {
     private const float SIZE = 100;

@@ -5,39 +5,32 @@ namespace Selvanto.Scenes;
 /// <summary>The board's effects, as templates. All but the crown go back to the pool by themselves.</summary>
 internal static class Effects
 {
-    private static readonly Texture m_star = Picture(Shape.Star(32, 34, 28, 13), Colour.White);
-    private static readonly Texture m_twinkle = Picture(new("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2z"), Colour.White);
-    private static readonly Texture m_puff = Picture(Shape.Circle(32, 32, 30), Paint.Vertical(Colour.White, World.Lane));
-    private static readonly Texture m_flash = Picture(Shape.Star(32, 32, 31, 16, points: 9), Paint.Radial(World.Chalk, Gold));
-    private static readonly Texture m_ring = new(new Drawing(256, 256).Stroke(Shape.Circle(128, 128, 120), Colour.White, 9));
-    private static readonly Colour[] m_confetti = [Gold, World.Coral, World.Water, Green, World.DeepBlossom, World.Chalk];
+    private static readonly Colour[] m_confetti = [Gold, Orange, Blue, Green, Pink, Purple];
     private static readonly Vector3 m_flat = new(1, 1, 0);
 
     public static readonly ObjectTemplate BumpSparks = Template(
         "Bump sparks",
-        new(0, 0.2f, 0),
-        new ParticleEffect(m_flash) { Burst = 1, Lifetime = 0.22f, Size = 0.6f, Growth = 2 },
-        new ParticleEffect(m_star)
+        new ParticleEffect(EffectPictures.Flash) { Burst = 1, Lifetime = 0.25f, Size = 0.7f, Growth = 1.8f },
+        new ParticleEffect(EffectPictures.Star)
         {
             Burst = 10,
             Lifetime = (0.35f, 0.6f),
-            Size = (0.2f, 0.38f),
+            Size = (0.28f, 0.46f),
             Growth = 0.5f,
             Spin = (-400, 400),
             Directions = new(1, 0.3f, 1),
-            Speed = (3, 5.5f),
+            Speed = (4.5f, 7.5f),
             Drag = 5,
-            Colours = [Gold, Gold, World.Coral],
+            Colours = [Gold, Gold, World.Chalk],
         });
 
     public static readonly ObjectTemplate ExitDust = Template(
         "Exit dust",
-        new(0, 0.2f, 0),
-        new ParticleEffect(m_puff)
+        new ParticleEffect(EffectPictures.Puff)
         {
-            Burst = 14,
+            Burst = 11,
             Lifetime = (0.4f, 0.75f),
-            Size = (0.3f, 0.55f),
+            Size = (0.25f, 0.48f),
             Growth = 1.6f,
             Angle = 0,
             FadeOut = 0.7f,
@@ -51,8 +44,8 @@ internal static class Effects
     /// <summary>Whirls in its x-y plane, which a pitch of 90 lays over the lot.</summary>
     public static readonly ObjectTemplate ShuffleSwirl = Template(
         "Shuffle swirl",
-        Vector3.Zero,
-        new ParticleEffect(m_twinkle)
+        new ParticleEffect(EffectPictures.Whirl) { Burst = 1, Size = 9.5f, Growth = 0.3f, Spin = -520 },
+        new ParticleEffect(EffectPictures.Twinkle)
         {
             Duration = 0.7f,
             Burst = 30,
@@ -63,15 +56,14 @@ internal static class Effects
             Directions = m_flat,
             Radius = (1.5f, 4.4f),
             Speed = (-2.5f, -1),
-            Swirl = 330,
+            Swirl = -330,
             Colours = m_confetti,
         });
 
     public static readonly ObjectTemplate ShuffleBurst = Template(
         "Shuffle burst",
-        Vector3.Zero,
-        new ParticleEffect(m_ring) { Burst = 1, Lifetime = 0.35f, Size = 1, Growth = 9, FadeOut = 0.9f },
-        new ParticleEffect(m_star)
+        new ParticleEffect(EffectPictures.Ring) { Burst = 1, Lifetime = 0.35f, Growth = 9, FadeOut = 0.9f },
+        new ParticleEffect(EffectPictures.Star)
         {
             Burst = 18,
             Lifetime = (0.5f, 0.85f),
@@ -79,23 +71,23 @@ internal static class Effects
             Growth = 0.5f,
             Spin = (-300, 300),
             Directions = m_flat,
-            Speed = (5, 15),
+            Speed = (7, 17),
             Drag = 3.2f,
             Colours = m_confetti,
         });
 
-    private static readonly Mesh m_crown = Surfaces.Model(AddCrown);
+    private static readonly Mesh m_crown = Surfaces.Model(mesh => AddCrown(mesh.Scaled(1.25f)));
 
     public static readonly ObjectTemplate VipCrown = new("Vip crown", root =>
     {
-        var upright = root.Transform.AddChild("Upright", new Vector3(0, 0.45f, 0));
-        upright.Object.Add(new SteadyRotation(Angles.Euler(25, 0, 0)));
+        var upright = root.Transform.AddChild("Upright", new Vector3(0, 0.2f, 0));
+        upright.Object.Add(new SteadyRotation(Angles.Euler(32, 0, 0)));
         var crown = upright.AddMesh("Crown", m_crown, Surfaces.Glossy).Transform;
         var hover = new Clip("hover")
             .Move(crown, (0, Vector3.Zero), (0.4f, new Vector3(0, 0.15f, 0)), (0.8f, Vector3.Zero))
             .Turn(crown, (0, Vector3.Zero), (0.8f, new Vector3(0, 60, 0)));
         crown.Object.Add(new Animator(hover) { IdleClip = hover.Name });
-        AddEmitter(upright, Vector3.Zero, new ParticleEffect(m_twinkle)
+        AddEmitter(upright, new ParticleEffect(EffectPictures.Twinkle)
         {
             Loops = true,
             Rate = 14,
@@ -109,24 +101,20 @@ internal static class Effects
         });
     });
 
-    private static Texture Picture(Shape shape, Paint paint) => new(new Drawing(64, 64).Fill(shape, paint));
-
-    private static ObjectTemplate Template(string name, Vector3 offset, params ParticleEffect[] layers) => new(name, root =>
+    /// <summary>The first layer sits on the root, which is where the rules look for an effect to play.</summary>
+    private static ObjectTemplate Template(string name, params ParticleEffect[] layers) => new(name, root =>
     {
-        root.Add(Emitter(layers[0]));
+        AddEmitter(root.Transform, layers[0]);
         foreach (var layer in layers[1..])
         {
-            AddEmitter(root.Transform, offset, layer);
+            AddEmitter(root.Transform.AddChild("Layer"), layer);
         }
 
         root.Add(new AutoDestructor());
     });
 
-    private static void AddEmitter(Transform parent, Vector3 offset, ParticleEffect effect) =>
-        parent.AddChild("Particles", offset).Object.Add(Emitter(effect));
-
-    private static ParticleEmitter Emitter(ParticleEffect effect) =>
-        new(effect) { Material = Surfaces.Overlay, Order = Surfaces.EFFECT_ORDER };
+    private static void AddEmitter(Transform owner, ParticleEffect effect) =>
+        owner.Object.Add(new ParticleEmitter(effect) { Material = Surfaces.Overlay, Order = Surfaces.EFFECT_ORDER });
 
     private static void AddCrown(MeshBuilder mesh)
     {

@@ -1,6 +1,6 @@
 namespace Selvanto.Scenes;
 
-/// <summary>Makes a figure hop and waddle while it is carried along the ground, and settle when it stops or sits.</summary>
+/// <summary>Makes a figure hop and waddle while it is carried along the ground, and settle when it stops.</summary>
 internal sealed class Gait(Transform figure, Renderer shadow) : Component
 {
     private const float STEPS_A_SECOND = 7;

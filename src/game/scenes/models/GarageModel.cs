@@ -63,7 +63,8 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
         roof.At(0, 0, BADGE_Z).In(World.Chalk).Extrude(Contour.Circle(0.37f, 24), 0.04f, 0.02f);
 
         // The door is out of sight when it faces up the screen, so the roof shows the way out too.
-        roof.At(0, Surfaces.LAYER, 0.22f).In(Gold).Fill(new Contour(new(0, 0.32f), new(0.33f, 0), new(-0.33f, 0)).Softened(0.06f));
+        var pointer = new Contour(new(0, 0.32f), new(0.33f, 0), new(-0.33f, 0));
+        roof.At(0, Surfaces.LAYER, 0.22f).In(Gold).Fill(pointer.Softened(0.06f));
         for (var stripe = 0; stripe < 7; stripe++)
         {
             mesh.At((stripe - 3) * 0.14f, EAVES, LENGTH / 2 - 0.07f).In(stripe % 2 == 0 ? Gold : Ink)

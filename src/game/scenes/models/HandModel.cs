@@ -6,10 +6,14 @@ namespace Selvanto.Scenes;
 internal static class HandModel
 {
     private static readonly Vector3 m_target = new(-1, 0.5f, 0);
-    private static readonly Sprite m_glove = new(new Texture(DrawGlove())) { Pivot = new(0.39f, 0.94f), PixelsPerUnit = 170 };
-    private static readonly Sprite m_ripple = new(new Texture(new Drawing(128, 128)
+
+    private static readonly Sprite m_glove =
+        DrawGlove().ToSprite() with { Pivot = new(0.39f, 0.94f), PixelsPerUnit = 170 };
+
+    private static readonly Sprite m_ripple = new Drawing(128, 128)
         .Stroke(Shape.Circle(64, 64, 56), World.DeepGold, 12)
-        .Stroke(Shape.Circle(64, 64, 56), Gold, 8)));
+        .Stroke(Shape.Circle(64, 64, 56), Gold, 8)
+        .ToSprite();
 
     public static void Build(Transform marker)
     {
@@ -23,7 +27,7 @@ internal static class HandModel
         var tap = new Clip("tap")
             .Move(glove, (0, lifted), (0.35f, pressed), (0.5f, pressed), (1, lifted))
             .Scale(glove, (0, Vector3.One), (0.35f, new(0.88f)), (0.5f, new(0.88f)), (1, Vector3.One))
-            .Scale(ripple, (0.3f, Vector3.Zero), (0.7f, new(1.15f)), (0.85f, new(1.15f)), (0.85f, Vector3.Zero), (1, Vector3.Zero));
+            .Scale(ripple, (0.3f, Vector3.Zero), (0.8f, new(1.15f)), (0.8f, Vector3.Zero), (1, Vector3.Zero));
         facing.Object.Add(new Animator(tap) { IdleClip = tap.Name });
     }
 

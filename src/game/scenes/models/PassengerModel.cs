@@ -16,7 +16,10 @@ internal static class PassengerModel
     private const float PORTRAIT = 128;
     private const float ATLAS_HEIGHT = 160;
 
-    private static readonly Mesh m_figure = Surfaces.Model(AddFigure, Vector3.Transform(Vector3.UnitZ, Angles.Euler(50, 0, 0)));
+    /// <summary>Between the board's view and the title street's, so that neither sees a hole.</summary>
+    private static readonly Vector3 m_viewDirection = Vector3.Transform(Vector3.UnitZ, Angles.Euler(50, 0, 0));
+
+    private static readonly Mesh m_figure = Surfaces.Model(AddFigure, m_viewDirection);
     private static readonly Mesh m_shadow = Surfaces.ShadowOf(Contour.Circle(0.13f, 8).Moved(0.02f, -0.03f), 0.1f);
     private static readonly Dictionary<(int, Colour), Material> m_materials = [];
 

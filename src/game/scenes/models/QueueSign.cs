@@ -9,7 +9,7 @@ internal static class QueueSign
 
     private static readonly Vector3 m_boardCentre = new(0, 1.25f, 0);
     private static readonly Mesh m_mesh = Surfaces.Model(AddSign, Surfaces.ViewDirection);
-    private static readonly Mesh m_shadow = Surfaces.ShadowOf(Contour.Box(1.2f, 0.16f, 0.07f).Moved(0.1f, 0.05f), 0.14f);
+    private static readonly Mesh m_shadow = Surfaces.ShadowOf(Contour.Box(1.1f, 0.06f).Moved(0.1f, 0.05f), 0.14f);
 
     /// <summary>Stands the sign in its place on the board, and returns its number.</summary>
     public static WorldText Build(Transform board)

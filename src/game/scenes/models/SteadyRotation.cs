@@ -1,6 +1,6 @@
 namespace Selvanto.Scenes;
 
-/// <summary>Holds one rotation in the world however its parents turn, so that a label or a face stays the right way up.</summary>
+/// <summary>Holds one rotation in the world however its parents turn, to keep a label or a face upright.</summary>
 internal sealed class SteadyRotation(Quaternion rotation) : Component
 {
     private Quaternion m_parentRotation;

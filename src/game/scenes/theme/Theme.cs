@@ -116,6 +116,7 @@ internal static class Theme
         public static readonly Colour Wood = Colour.Hex(0xD9965B);
         public static readonly Colour Bark = Colour.Hex(0x94613F);
         public static readonly Colour Iron = Colour.Hex(0x3F6E7C);
+        public static readonly Colour Stone = Colour.Hex(0xFFEFC6);
         public static readonly Colour Teal = Colour.Hex(0x2FB0A8);
         public static readonly Colour Coral = Colour.Hex(0xF47B62);
         public static readonly Colour Window = Colour.Hex(0x8FD3F7);

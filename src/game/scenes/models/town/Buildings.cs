@@ -2,7 +2,7 @@ using static Selvanto.Scenes.Theme;
 
 namespace Selvanto.Scenes;
 
-/// <summary>Houses, shops and the station. A building's site is the middle of its front wall, which faces −z.</summary>
+/// <summary>Houses, shops and the station. A site is the middle of the front wall, which faces −z.</summary>
 internal static class Buildings
 {
     public const float HOUSE_WIDTH = 1.8f;
@@ -46,7 +46,7 @@ internal static class Buildings
         foreach (var side in (int[])[-1, 1])
         {
             var wing = site.At(side * 1.45f, 0.25f);
-            wing.Shell(1.5f, 1.15f, Cream, World.Teal);
+            wing.Shell(1.5f, 1.15f, World.Stone, World.Teal);
             wing.Front(-0.2f + side * 0.1f, 0.55f).Window(0.3f, 0.55f);
             wing.Front(0.2f + side * 0.1f, 0.55f).Window(0.3f, 0.55f);
         }
@@ -67,7 +67,7 @@ internal static class Buildings
         }
 
         var front = site.Front(0, 0);
-        front.In(Cream).Fill(Arch(1.56f, 1.94f), 0.01f);
+        front.In(World.Stone).Fill(Arch(1.56f, 1.94f), 0.01f);
         front.In(World.Coral).Fill(Arch(1.06f, 1.16f), 0.02f);
         front.In(point => World.GlassShine.Mix(Ink, Math.Min(1, point.Z * 2))).Fill(Arch(0.84f, 1.04f), 0.03f);
 
@@ -111,7 +111,8 @@ internal static class Buildings
         for (var course = 0; course < COURSES; course++)
         {
             var (low, high) = (course * RISE, (course + 1) * RISE);
-            eaves.In(roof.Lighter(0.12f), roof.Shade(0.05f), low, high).Facets((Course(course), low), (Course(course + 1), high));
+            eaves.In(roof.Lighter(0.12f), roof.Shade(0.05f), low, high)
+                .Facets((Course(course), low), (Course(course + 1), high));
         }
 
         eaves.In(roof.Lighter(0.3f)).Fill(Course(COURSES), COURSES * RISE);

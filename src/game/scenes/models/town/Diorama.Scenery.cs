@@ -6,7 +6,7 @@ internal static partial class Diorama
 {
     private const float SHOPS_Z = 2.75f;
 
-    /// <summary>How far beyond the focus the backdrop hangs. An orthographic camera has no horizon of its own.</summary>
+    /// <summary>How far beyond the focus the backdrop hangs; an orthographic view has no horizon.</summary>
     private const float SKY_DISTANCE = 9;
 
     private static readonly Lazy<Scenery> m_scenery = new(() => new Scenery(m_viewDirection, LayStreet));
@@ -54,7 +54,8 @@ internal static partial class Diorama
     {
         var sky = root.AddMesh("Sky", m_backdrop, Surfaces.Plain).Transform;
         (sky.LocalPosition, sky.LocalRotation) = (m_focus + m_viewDirection * SKY_DISTANCE, m_view);
-        foreach (var (x, y, scale) in ((float, float, float)[])[(-2.4f, 5.5f, 1), (2.8f, 2.25f, 0.7f), (1.2f, 7.1f, 0.8f), (-5, 3, 0.9f)])
+        (float, float, float)[] clouds = [(-2.4f, 5.5f, 1), (2.8f, 2.25f, 0.7f), (1.2f, 7.1f, 0.8f), (-5, 3, 0.9f)];
+        foreach (var (x, y, scale) in clouds)
         {
             var cloud = sky.AddMesh("Cloud", m_cloud, Surfaces.Plain).Transform;
             (cloud.LocalPosition, cloud.LocalScale) = (new Vector3(x, y, -0.1f), new Vector3(scale));

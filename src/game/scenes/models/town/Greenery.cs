@@ -24,7 +24,8 @@ internal static class Greenery
     public static void Bush(this Site site)
     {
         site.CastShadow(Contour.Box(0.7f, 0.4f, 0.18f, steps: 1), 0.3f, 0.1f);
-        foreach (var (x, z, radius) in ((float, float, float)[])[(0, 0.05f, 0.27f), (-0.24f, -0.03f, 0.19f), (0.25f, -0.04f, 0.2f)])
+        (float, float, float)[] clumps = [(0, 0.05f, 0.27f), (-0.24f, -0.03f, 0.19f), (0.25f, -0.04f, 0.2f)];
+        foreach (var (x, z, radius) in clumps)
         {
             site.Solids.At(x, radius * 0.6f, z).Foliage(radius, World.DeepLeaf, World.Leaf, sides: 10);
         }
@@ -45,7 +46,8 @@ internal static class Greenery
     /// <summary>A few blooms; each <paramref name="variety"/> has its own colour and arrangement.</summary>
     public static void Flowers(this Site site, int variety)
     {
-        var petals = new Contour([.. Contour.Circle(0.085f, 10).Points.Select((point, i) => point * (i % 2 == 0 ? 1 : 0.62f))]);
+        var ring = Contour.Circle(0.085f, 10).Points;
+        var petals = new Contour([.. ring.Select((point, i) => point * (i % 2 == 0 ? 1 : 0.62f))]);
         var colour = World.Flowers[variety % World.Flowers.Count];
         for (var i = 0; i < 3; i++)
         {

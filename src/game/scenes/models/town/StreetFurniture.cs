@@ -24,7 +24,7 @@ internal static class StreetFurniture
         var length = (right - left) / stones;
         for (var i = 0; i < stones; i++)
         {
-            site.Solids.At(left + (i + 0.5f) * length, 0, 0).In(i % 2 == 0 ? World.Kerb : World.Kerb.Mix(World.Lane, 0.5f))
+            site.Solids.At(left + (i + 0.5f) * length, 0, 0).In(World.Kerb.Mix(World.Lane, i % 2 * 0.5f))
                 .Block(length, KERB_HEIGHT, KERB_WIDTH);
         }
     }
@@ -70,7 +70,7 @@ internal static class StreetFurniture
     {
         const int PANELS = 10;
         site.CastShadow(Contour.Circle(0.42f, PANELS), 0.8f);
-        site.Solids.In(World.Chalk).Mound((Contour.Circle(0.05f), 0), (Contour.Circle(0.05f), 0.26f), (Contour.Circle(0.25f), 0.3f));
+        site.Solids.In(World.Chalk).At(0, 0.26f, 0).Cylinder(0.25f, 0.04f, sides: 12);
         site.Solids.In(World.Bark).Cylinder(0.025f, 1.36f, sides: 6);
         site.Solids.At(-0.38f, 0, -0.1f).In(World.Wood).Cylinder(0.1f, 0.18f);
         site.Solids.At(0.38f, 0, -0.1f).In(World.Wood).Cylinder(0.1f, 0.18f);
@@ -92,7 +92,8 @@ internal static class StreetFurniture
         site.Solids.In(World.Kerb).Lathe(20, (0.72f, 0), (0.72f, 0.17f), (0.68f, 0.21f), (0.61f, 0.21f), (0.58f, 0.1f));
         site.Solids.In(World.Water).Fill(basin.Grown(-0.1f), 0.12f);
         site.Solids.At(0, 0.125f, 0).In(World.Water.Lighter(0.55f)).Border(Contour.Circle(0.44f, 20), 0.035f);
-        site.Solids.In(World.Kerb).Lathe(12, (0.14f, 0.1f), (0.08f, 0.34f), (0.3f, 0.48f), (0.3f, 0.53f), (0.24f, 0.53f));
+        site.Solids.In(World.Kerb)
+            .Lathe(12, (0.14f, 0.1f), (0.08f, 0.34f), (0.3f, 0.48f), (0.3f, 0.53f), (0.24f, 0.53f));
         site.Solids.In(World.Water, World.Chalk, 0.53f, 0.95f)
             .Lathe(12, (0.25f, 0.53f), (0.05f, 0.55f), (0.04f, 0.75f), (0.11f, 0.85f), (0, 0.95f));
     }

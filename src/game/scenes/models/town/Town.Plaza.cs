@@ -5,6 +5,8 @@ namespace Selvanto.Scenes;
 
 internal static partial class Town
 {
+    private const float SHOPS_Z = 9.5f;
+
     /// <summary>Where the queue's long leg stands.</summary>
     private const float QUEUE_Z = 6.45f;
 
@@ -15,7 +17,7 @@ internal static partial class Town
     private static void LayPlaza(Site site)
     {
         var railingX = StationDoor.X + 0.42f;
-        site.Paving(-REACH, PLAZA_NEAR, REACH, PLAZA_FAR);
+        site.Paving(-REACH, PLAZA_NEAR, REACH, SHOPS_Z + 0.3f);
 
         var carpet = site.Painted(World.Walkway, 1);
         carpet.Fill(Contour.Box(8.2f, 0.66f, 0.2f, steps: 3).Moved(StationDoor.X + 0.33f - 4.1f, QUEUE_Z));
@@ -25,12 +27,7 @@ internal static partial class Town
         site.At(railingX, 0).Turned(-90).Railing(PLAZA_NEAR + 0.06f, StationDoor.Z - 0.2f);
 
         site.At(StationDoor.X, StationDoor.Z + 0.1f).Station();
-        for (var i = 0; i < 6; i++)
-        {
-            site.At(1.05f - i * (Buildings.HOUSE_WIDTH + 0.16f), PLAZA_FAR - 0.4f).Shop(i);
-        }
-
-        site.At(7.6f, PLAZA_FAR - 0.4f).Shop(2);
+        LayShops(site, first: 0, count: 4);
         site.At(-1.6f, 8.25f, 0.9f).Fountain();
         site.At(-3.1f, 7.75f).Bench();
         site.At(-0.05f, 8.55f).Bench();
@@ -38,15 +35,17 @@ internal static partial class Town
         site.At(2.25f, 8.8f, 0.8f).Lamp();
         site.At(-2.85f, 8.55f, 0.8f).Lamp();
         site.At(5.15f, 6.4f, 0.9f).Lamp();
-        site.At(5.2f, 7.9f, 0.8f).Bush();
+        site.At(5.12f, 8.1f, 0.7f).Bush();
+        site.At(-4.45f, 8.15f).PlantedTree(Greenery.CherryTree);
+    }
 
-        foreach (var (x, z) in ((float, float)[])[(-4.45f, 8.2f), (6.4f, 7.2f), (-8.4f, 7.4f), (8.6f, 7.4f)])
+    /// <summary>Part of the terrace that runs left from the station.</summary>
+    private static void LayShops(Site site, int first, int count)
+    {
+        for (var i = first; i < first + count; i++)
         {
-            site.At(x, z).Planter(1.3f, 1.1f);
-            site.At(x, z + 0.05f, 0.95f).CherryTree();
+            site.At(1.05f - i * (Buildings.HOUSE_WIDTH + 0.07f), SHOPS_Z).Shop(i + 1);
         }
-
-        site.At(-6.3f, 7.1f).Parasol(World.Teal);
     }
 
     /// <summary>The hatched stretch of kerb where passengers step off.</summary>
