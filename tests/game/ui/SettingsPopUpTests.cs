@@ -71,14 +71,13 @@ public class SettingsPopUpTests
     {
         var browser = new RecordingBrowser();
         using var app = Opened(services => services.Offer<IBrowser>(() => browser));
-        var config = GameGlobalConfig.Instance;
         GameManager.Instance.RemoteConfigData.URLGame = "https://example.com/rate";
-        (config.URL_TERM, config.URL_POLICY) = ("https://example.com/terms", "https://example.com/privacy");
-        config.MORE_GAME = "https://example.com/more";
 
         Array.ForEach(["Rate us", "Terms of use", "Privacy", "More games"], app.Tap);
 
-        Assert.Equal(["rate", "terms", "privacy", "more"], browser.Opened.Select(Path.GetFileName));
+        Assert.Equal(
+            ["https://example.com/rate", GameGlobalConfig.URL_TERM, GameGlobalConfig.URL_POLICY, GameGlobalConfig.MORE_GAME],
+            browser.Opened);
     }
 
     [Fact]

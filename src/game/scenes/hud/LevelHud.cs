@@ -23,12 +23,12 @@ internal sealed class LevelHud
 
         var pill = board.Picture("Level", Skin.Pill(Theme.Blue, 380, 104)).At(Anchor.Top, 0, TOP_ROW);
         LevelLabel = pill.Rect.Label("", Theme.Heading with { Size = 56 }, 310, 84).At(0, 3);
-        m_settings = board.RoundButton("Settings", Icons.Gear, Theme.Orange, 108).At(Anchor.TopLeft, 84, TOP_ROW);
+        m_settings = board.RoundButton("Settings", Icons.Gear, Theme.Blue, 108).At(Anchor.TopLeft, 84, TOP_ROW);
 
         BoosterPanel = board.Group("Boosters", 0, 0).At(Anchor.Bottom, 0, Theme.BOOSTER_HEIGHT / 2 + 26);
         ShuffleButton = BoosterButton("Shuffle", Icons.Shuffle, Theme.Purple).At(-BOOSTER_SPACING, 0);
         SortButton = BoosterButton("Sort", Icons.Sort, Theme.Blue);
-        VipButton = BoosterButton("Vip", Icons.Crown, Theme.Green).At(BOOSTER_SPACING, 0);
+        VipButton = BoosterButton("Vip", Icons.Crown, Theme.Pink).At(BOOSTER_SPACING, 0);
 
         VipPrompt = BuildVipPrompt(m_canvas);
         TutorialPanel = BuildTutorialPanel(board);
@@ -75,7 +75,7 @@ internal sealed class LevelHud
     /// <summary>Lies along the road, where it hides neither the queue nor a car that could be picked.</summary>
     private static LayoutRect BuildVipPrompt(LayoutRect parent)
     {
-        var prompt = parent.Picture("Vip prompt", Skin.Pill(Theme.Purple, 700, 100)).At(0, 225).Rect.Hidden();
+        var prompt = parent.Picture("Vip prompt", Skin.Pill(Theme.Purple, 700, 100)).At(0, 204).Rect.Hidden();
         prompt.Picture("Crown", Icons.Crown, 128).At(Anchor.Left, 70, 14).Transform.LocalRotation = Angles.Roll(12);
         prompt.Label("Pick a Vip car!", Theme.Heading with { Size = 52 }, 520, 80).At(45, 3);
         prompt.Object.Add(new UIButtonScaleAnimate { m_scaleTarget = new Vector2(1.04f) });

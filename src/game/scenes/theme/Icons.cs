@@ -55,10 +55,11 @@ internal static partial class Icons
 
     /// <summary>Marks whatever is paid for by watching an ad.</summary>
     public static readonly Sprite PlayBadge = Blank()
-        .Fill(Shape.Circle(50, 50, 50), Theme.Ink)
-        .Fill(Shape.Circle(50, 50, 44), Colour.White)
-        .Fill(Shape.Circle(50, 50, 37), Paint.Vertical(Theme.Gold, Theme.Orange))
-        .Solid(new("M41 35L67 50L41 65z"))
+        .Fill(Shape.Box(0, 5, 100, 90, 30), Theme.Ink)
+        .Fill(Shape.Box(5, 10, 90, 80, 25), Colour.White)
+        .Fill(Shape.Box(12, 17, 76, 66, 19), Paint.Vertical(Theme.Green, Theme.Green.Shade(0.2f)))
+        .Stroke(new("M41 36L65 50L41 64z"), Colour.White, ROUNDING)
+        .Fill(new("M41 36L65 50L41 64z"), Colour.White)
         .ToSprite();
 
     public static readonly Sprite Shuffle = Blank()
