@@ -18,7 +18,8 @@ internal static class HomeScene
         screen.PlayButton();
         screen.RoundButton("Settings", Icons.Gear, Theme.Blue)
             .At(Anchor.TopRight, CORNER, CORNER)
-            .OnTap(() => popUps.CreatePopUp(GameDataFilePath.UI_POPUP_SETTING, PopUpAppearType.ScaleSmallToBig));
+            .OnTap(() => popUps.CreatePopUp(
+                GameDataFilePath.UI_POPUP_SETTING, PopUpAppearType.ScaleSmallToBig, hasBlackBG: false));
         GMToolPopUp.AddButton(screen).At(Anchor.TopLeft, -CORNER, CORNER);
     }
 }

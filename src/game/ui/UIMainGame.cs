@@ -14,7 +14,7 @@ internal sealed class UIMainGame : Component
     internal required Transform m_transBooster;
     internal required Transform m_transDebug;
     internal required UIBannerAutoResize[] m_uiBanner;
-    internal ObjectTemplate? m_prefabGMTool;
+    internal required ObjectTemplate m_prefabGMTool;
 
     protected override void OnStart()
     {
@@ -47,7 +47,7 @@ internal sealed class UIMainGame : Component
 
     private void OnOpenGMTool()
     {
-        if (SVGameConfig.Instance.IsDebugMode && m_prefabGMTool is not null)
+        if (SVGameConfig.Instance.IsDebugMode)
         {
             UIPopUpManager.Instance?.CreatePopUp(m_prefabGMTool, hasBlackBG: false, isBoardFull: true);
         }

@@ -59,7 +59,8 @@ public class HudTests
         app.OpenLevel(2);
         var bannerHeight = AdsManager.Instance.GetBannerHeight();
         var banner = new Box(0, bannerPosition == 1 ? 0 : height - bannerHeight, width, bannerHeight);
-        Vector2 OnScreen(float x, float z) => Camera.Main!.WorldToScreen(app.Level.m_transCarParent.ToWorld(new(x, 0, z)));
+        Vector2 OnScreen(float x, float z) =>
+            Camera.Main!.WorldToScreen(app.Level.m_transCarParent.ToWorld(new(x, 0, z)));
         var corner = OnScreen(BoardLayout.LOT_LEFT, BoardLayout.LOT_BOTTOM);
         var lot = new Box(corner, OnScreen(BoardLayout.LOT_RIGHT, BoardLayout.LOT_TOP) - corner);
 

@@ -46,7 +46,8 @@ public class PopUpManagerTests
     public void An_entrance_ends_in_the_middle(string entrance, float halfWayY, float halfWayScale, float lastScale)
     {
         using var app = TestApp.WithPopUps(options => options with { Screen = new ScreenShape(1440, 1920) });
-        var popUp = app.PopUps.CreatePopUp(UPDATE, Enum.Parse<PopUpAppearType>(entrance), pos: new(0, 300, 0)).Transform;
+        var appearType = Enum.Parse<PopUpAppearType>(entrance);
+        var popUp = app.PopUps.CreatePopUp(UPDATE, appearType, pos: new(0, 300, 0)).Transform;
 
         app.Run(0.2f);
         Assert.Equal(halfWayY, popUp.LocalPosition.Y, 0.01f);
@@ -64,7 +65,8 @@ public class PopUpManagerTests
         var actions = new List<string>();
         app.PopUps.CreateNotificationPopUp("First", "One", () => actions.Add("first"));
         app.Run(0.5f);
-        app.PopUps.CreateNotificationPopUp("Second", "Two", () => actions.Add($"second {app.PopUps.IsAnyPopupActive()}"));
+        app.PopUps.CreateNotificationPopUp(
+            "Second", "Two", () => actions.Add($"second {app.PopUps.IsAnyPopupActive()}"));
         app.Run(0.5f);
         Assert.Equal(["Second", "Two", "OK"], app.Texts);
 

@@ -35,7 +35,8 @@ public class RateAndUpdatePopUpTests
 
         Assert.Equal([ScriptLocalization.SUCCESS, ScriptLocalization.THANKS_FOR_REVIEW, "OK"], app.Texts);
         Assert.Equal(["popup_rate_show", "popup_rate_close", "popup_rate_review"], app.EventLines);
-        Assert.Equivalent(new { Star = -1, ContentReview = "More buses", DateString = "20260314" }, popUp.SubmittedReview);
+        Assert.Equivalent(
+            new { Star = -1, ContentReview = "More buses", DateString = "20260314" }, popUp.SubmittedReview);
     }
 
     [Theory]

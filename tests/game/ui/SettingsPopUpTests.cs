@@ -69,14 +69,15 @@ public class SettingsPopUpTests
     [Fact]
     public void The_link_buttons_open_their_own_links()
     {
+        const string STORE = "https://example.com/rate";
         var browser = new RecordingBrowser();
         using var app = Opened(services => services.Offer<IBrowser>(() => browser));
-        GameManager.Instance.RemoteConfigData.URLGame = "https://example.com/rate";
+        GameManager.Instance.RemoteConfigData.URLGame = STORE;
 
         Array.ForEach(["Rate us", "Terms of use", "Privacy", "More games"], app.Tap);
 
         Assert.Equal(
-            ["https://example.com/rate", GameGlobalConfig.URL_TERM, GameGlobalConfig.URL_POLICY, GameGlobalConfig.MORE_GAME],
+            [STORE, GameGlobalConfig.URL_TERM, GameGlobalConfig.URL_POLICY, GameGlobalConfig.MORE_GAME],
             browser.Opened);
     }
 
@@ -113,7 +114,8 @@ public class SettingsPopUpTests
         return app;
     }
 
-    private static UISlideToggle SwitchOf(TestApp app, string name) => app.FindControl(name)!.Object.Get<UISlideToggle>();
+    private static UISlideToggle SwitchOf(TestApp app, string name) =>
+        app.FindControl(name)!.Object.Get<UISlideToggle>();
 
     private static void Flip(TestApp app, string name)
     {

@@ -13,7 +13,8 @@ internal static class PopUpShots
             game.Run(2.95f);
         }),
         Over("lose", popUps => popUps.CreatePopUp(GameDataFilePath.UI_POPUP_LOSE)),
-        Over("notice", popUps => popUps.CreateNotificationPopUp(ScriptLocalization.FAILED, ScriptLocalization.NO_ADS_AVAILABLE)),
+        Over("notice", popUps =>
+            popUps.CreateNotificationPopUp(ScriptLocalization.FAILED, ScriptLocalization.NO_ADS_AVAILABLE)),
         Over("rate", popUps => popUps.CreatePopUp(GameDataFilePath.UI_POPUP_RATE_US)),
         Over("update", popUps => popUps.CreatePopUp(GameDataFilePath.UI_POPUP_UPDATE_GAME)),
         new("settings", (game, level) =>

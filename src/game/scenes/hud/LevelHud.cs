@@ -34,7 +34,8 @@ internal sealed class LevelHud
         TutorialPanel = BuildTutorialPanel(board);
 
         DebugPanel = board.Group("Debug").Hidden();
-        m_skipLevel = DebugPanel.RoundButton("Skip level", Icons.Skip, Theme.Slate, 96).At(Anchor.TopRight, -190, TOP_ROW);
+        m_skipLevel = DebugPanel.RoundButton("Skip level", Icons.Skip, Theme.Slate, 96)
+            .At(Anchor.TopRight, -190, TOP_ROW);
         m_gmTool = DebugPanel.RoundButton("GM tool", Icons.Wrench, Theme.Slate, 96).At(Anchor.TopRight, -78, TOP_ROW);
         CheatPanel.Build(DebugPanel).At(Anchor.TopLeft, CheatPanel.WIDTH / 2 + 30, TOP_ROW - 122);
     }

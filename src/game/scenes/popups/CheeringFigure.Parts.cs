@@ -34,9 +34,10 @@ internal static partial class CheeringFigure
 
     private static Sprite Head => Skin.Cached(nameof(Head), 300, 300, part =>
     {
+        var face = Paint.Vertical(Theme.Complexion.Lighter(0.3f), Theme.Complexion);
         var mouth = new Shape("M104 212Q150 222 196 212Q192 272 150 272Q108 272 104 212z");
         part.Outlined(Shape.Circle(18, 188, 22) + Shape.Circle(282, 188, 22), Theme.Complexion.Shade(0.05f))
-            .Outlined(Shape.Ellipse(150, 174, 134, 122), Paint.Vertical(Theme.Complexion.Lighter(0.3f), Theme.Complexion))
+            .Outlined(Shape.Ellipse(150, 174, 134, 122), face)
             .Fill(Shape.Ellipse(68, 218, 24, 16) + Shape.Ellipse(232, 218, 24, 16), Theme.Pink.WithAlpha(0.6f))
             .Stroke(new("M76 188Q98 154 120 188M180 188Q202 154 224 188"), Theme.Ink, 11)
             .Outlined(mouth, Theme.Red.Shade(0.5f), 10)

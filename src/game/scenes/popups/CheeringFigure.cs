@@ -13,9 +13,10 @@ internal static partial class CheeringFigure
         figure.LocalScale = new Vector3(SCALE);
         var shadow = figure.Picture("Shadow", GroundShadow).Rect;
         var hips = figure.Group("Hips", 0, 0);
-        var legs = Array.ConvertAll([-1, 1], (int side) => hips.Side(side).Joint("Leg", Leg, new(0.35f, 0.85f), 46, 0));
+        int[] sides = [-1, 1];
+        var legs = Array.ConvertAll(sides, side => hips.Side(side).Joint("Leg", Leg, new(0.35f, 0.85f), 46, 0));
         var torso = hips.Group("Waist", 0, 0);
-        var arms = Array.ConvertAll([-1, 1], (int side) => torso.Side(side).Joint("Arm", Arm, new(0.5f, 0.2f), 84, 150));
+        var arms = Array.ConvertAll(sides, side => torso.Side(side).Joint("Arm", Arm, new(0.5f, 0.2f), 84, 150));
         var hands = Array.ConvertAll(arms, arm => arm.Joint("Forearm", Forearm, new(0.5f, 0.15f), 0, 88));
         torso.Joint("Torso", Torso, new(0.5f, 0.12f), 0, 0);
         var head = torso.Joint("Head", Head, new(0.5f, 0.08f), 0, 170);
@@ -35,11 +36,12 @@ internal static partial class CheeringFigure
             .Scale(shadow, Twice(Vector3.One, new Vector3(0.7f)))
             .Roll(torso, (0, 0), (0.35f, 5), (1.05f, -5), (1.4f, 0))
             .Roll(head, (0, 0), (0.45f, 7), (1.1f, -7), (1.4f, 0));
-        for (var side = 0; side < 2; side++)
+        for (var side = 0; side < sides.Length; side++)
         {
             entrance.Roll(arms[side], (0, -150), (0.3f, -45), (0.6f, -95)).Roll(hands[side], (0, 0), (0.6f, 70));
             entrance.Roll(legs[side], (0, 0), (0.3f, 35), (0.6f, 0));
-            idle.Roll(arms[side], Twice(-95f, -58f)).Roll(hands[side], Twice(70f, 18f)).Roll(legs[side], Twice(0f, 24f));
+            idle.Roll(arms[side], Twice(-95f, -58f)).Roll(hands[side], Twice(70f, 18f));
+            idle.Roll(legs[side], Twice(0f, 24f));
         }
 
         return figure.Object.Add(new Animator(entrance, idle));

@@ -17,7 +17,8 @@ internal static class LosePopUp
         panel.Label("Revive to sort the queue\nand keep going!", Theme.Body, 720, 140).At(Anchor.Top, 0, -570);
         var revive = panel.TextButton("Revive", Theme.Green, 540, 176, Icons.PlayBadge).At(Anchor.Bottom, 0, 335);
         revive.OnClick(popUp.OnClickRevive).Pulsing();
-        panel.TextButton("Retry", Theme.Orange, 350, 124, Icons.Replay).At(Anchor.Bottom, 0, 148).OnClick(popUp.OnClosePopUp);
+        panel.TextButton("Retry", Theme.Orange, 350, 124, Icons.Replay).At(Anchor.Bottom, 0, 148)
+            .OnClick(popUp.OnClosePopUp);
         panel.CloseButton().OnClick(popUp.OnClosePopUp);
     }
 }

@@ -15,7 +15,8 @@ internal static class UpdatePopUp
             street.Picture("Sparkle", Icons.Star, size).At(x, y);
         }
 
-        panel.Label($"A shiny new {KerbsideGame.TITLE}\nhas just pulled in!", Theme.Body, 720, 140).At(Anchor.Top, 0, -570);
+        panel.Label($"A shiny new {KerbsideGame.TITLE}\nhas just pulled in!", Theme.Body, 720, 140)
+            .At(Anchor.Top, 0, -570);
         var update = panel.TextButton("Update", Theme.Green, 560, icon: Icons.Download).At(Anchor.Bottom, 0, 170);
         update.OnClick(popUp.OnButtonUpdate).Pulsing();
     }

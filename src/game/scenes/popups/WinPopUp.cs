@@ -21,8 +21,8 @@ internal static class WinPopUp
             m_animIdle = IDLE,
         });
 
-        var next = root.Rect.TextButton("Next", Theme.Green, 500, 184, Icons.Play).At(0, -600).OnClick(popUp.OnNextLevel);
-        next.Pulsing().Object.Add(new UIFlexible { m_isForceDirection = -0.5f });
+        var next = root.Rect.TextButton("Next", Theme.Green, 500, 184, Icons.Play).At(0, -600);
+        next.OnClick(popUp.OnNextLevel).Pulsing().Object.Add(new UIFlexible { m_isForceDirection = -0.5f });
     }
 
     /// <summary>A ribbon that unrolls under three stars, which then rock in turn.</summary>
@@ -32,7 +32,8 @@ internal static class WinPopUp
         var (appear, idle) = (new Clip(APPEAR), new Clip(IDLE));
         foreach (var (side, delay) in new[] { (-1, 0.2f), (1, 0.4f), (0, 0.3f) })
         {
-            var star = title.Picture("Star", Icons.Star, side == 0 ? 270 : 205).At(side * 225, side == 0 ? 215 : 165).Rect;
+            var (size, y) = side == 0 ? (270, 215) : (205, 165);
+            var star = title.Picture("Star", Icons.Star, size).At(side * 225, y).Rect;
             var (tilt, pop) = (-16f * side, new Vector3(1.3f));
             appear.Scale(star, (delay, Vector3.Zero), (delay + 0.2f, pop), (delay + 0.35f, Vector3.One))
                 .Roll(star, (delay, tilt + 90), (delay + 0.35f, tilt));

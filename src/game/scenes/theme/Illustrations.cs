@@ -10,7 +10,8 @@ internal static class Illustrations
     {
         const int RAYS = 14;
         var centre = drawing.Bounds.Centre;
-        Vector2 Rim(float turn) => centre + Vector2.Transform(centre, Matrix3x2.CreateRotation(turn * MathF.Tau / RAYS));
+        Vector2 Rim(float turn) =>
+            centre + Vector2.Transform(centre, Matrix3x2.CreateRotation(turn * MathF.Tau / RAYS));
         var disc = Shape.Box(drawing.Bounds, centre.X);
         var rays = Shape.Polygon(Enumerable.Range(0, RAYS).SelectMany(i => new[] { centre, Rim(i), Rim(i + 0.5f) }));
         var glow = Theme.Gold.Lighter(0.35f);
@@ -27,7 +28,8 @@ internal static class Illustrations
             view.Fill(Shape.Box(view.Bounds), Paint.Vertical(Theme.Sky, Colour.White));
             foreach (var (x, y) in new[] { (95, 72), (610, 58) })
             {
-                view.Fill(Shape.Box(x - 62, y, 124, 34, 17) + Shape.Circle(x - 18, y, 24) + Shape.Circle(x + 20, y + 4, 19), Colour.White);
+                var puffs = Shape.Circle(x - 18, y, 24) + Shape.Circle(x + 20, y + 4, 19);
+                view.Fill(Shape.Box(x - 62, y, 124, 34, 17) + puffs, Colour.White);
             }
 
             for (var i = 0; i < 9; i++)

@@ -3,7 +3,7 @@ namespace Selvanto.Scenes;
 // Bars, fields, tick boxes and lists.
 internal static partial class Kit
 {
-    /// <summary>The track, which places the bar, and the picture whose <see cref="Image.Fill"/> is the progress.</summary>
+    /// <summary>The track to place, and the inside, whose <see cref="Image.Fill"/> is the progress.</summary>
     public static (Image Track, Image Fill) ProgressBar(
         this LayoutRect parent, float width, float height = Theme.BAR_HEIGHT)
     {
@@ -34,7 +34,7 @@ internal static partial class Kit
         return box.Object.Add(new Toggle { Tick = box.Rect.Picture("Tick", Icons.Tick, size * 0.85f).Object });
     }
 
-    /// <summary>A window onto <see cref="ScrollView.Contents"/>, whose rows hang from <see cref="Anchor.Top"/>.</summary>
+    /// <summary>A window onto <see cref="ScrollView.Contents"/>, whose rows hang from its top.</summary>
     public static ScrollView ScrollArea(
         this LayoutRect parent, string name, float width, float height, float contentsHeight)
     {

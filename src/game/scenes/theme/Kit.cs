@@ -25,7 +25,8 @@ internal static partial class Kit
         SceneObject.Widget(name, parent).Rect.Place(Anchor.Centre, 0, 0, width, height);
 
     /// <summary>The part of a canvas that no notch covers.</summary>
-    public static LayoutRect SafeGroup(this LayoutRect canvas) => canvas.Group("Safe area").Object.Add(new SafeArea()).Rect;
+    public static LayoutRect SafeGroup(this LayoutRect canvas) =>
+        canvas.Group("Safe area").Object.Add(new SafeArea()).Rect;
 
     /// <summary>A label that fills its parent.</summary>
     public static Text Label(this LayoutRect parent, string text, TextStyle style) =>

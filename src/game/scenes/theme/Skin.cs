@@ -43,7 +43,8 @@ internal static partial class Skin
 
     /// <summary>A flat stroke with round ends.</summary>
     public static Sprite Line(Colour colour, float width, float height) =>
-        Cached((nameof(Line), colour), width, height, drawing => drawing.Fill(Shape.Box(drawing.Bounds, width), colour));
+        Cached((nameof(Line), colour), width, height, drawing =>
+            drawing.Fill(Shape.Box(drawing.Bounds, width), colour));
 
     public static Sprite BarTrack(float width, float height) =>
         Cached(nameof(BarTrack), width, height, drawing => drawing
@@ -63,7 +64,8 @@ internal static partial class Skin
                     bar.Stroke(stripe, Colour.White.WithAlpha(0.18f), 0.55f * height);
                 }
 
-                bar.Fill(Shape.Box(height / 3, 4, width - height / 1.5f, height / 5, height), Colour.White.WithAlpha(0.45f));
+                var gloss = Shape.Box(height / 3, 4, width - height / 1.5f, height / 5, height);
+                bar.Fill(gloss, Colour.White.WithAlpha(0.45f));
             }));
 
     /// <summary>A picture that is drawn the first time that it is asked for at this size under this key.</summary>

@@ -1,6 +1,6 @@
 namespace Selvanto.Scenes;
 
-/// <summary>Every colour, radius, size and text style of the game. Sizes are in units of a 1080 × 1920 canvas.</summary>
+/// <summary>Every colour, radius, size and text style of the game. Widgets suit a 1080 × 1920 canvas.</summary>
 internal static class Theme
 {
     // Which canvas stands in front of which.
@@ -55,10 +55,10 @@ internal static class Theme
     public static readonly Colour Sky = Colour.Hex(0x8FD8FF);
     public static readonly Colour Complexion = Colour.Hex(0xFFD3A8);
     public static readonly Colour Shadow = Colour.Hex(0x14143A, 0.35f);
-    public static readonly Colour Backdrop = Colour.Hex(0x141838, 0.74f);
+    public static readonly Colour Backdrop = Colour.Hex(0x16134F, 0.78f);
 
     /// <summary>Dims one popup under another.</summary>
-    public static readonly Colour Veil = Backdrop.WithAlpha(0.45f);
+    public static readonly Colour Veil = Backdrop.WithAlpha(0.35f);
 
     /// <summary>White with a dark outline, to stand on anything.</summary>
     public static readonly TextStyle Heading =

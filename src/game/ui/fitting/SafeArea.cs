@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>Keeps its rectangle clear of the notch and the sides. The bottom always stays at the screen's edge.</summary>
+/// <summary>Keeps its rectangle clear of the notch and the sides. The bottom stays at the screen's edge.</summary>
 internal sealed partial class SafeArea : Component
 {
     internal bool ConformX = true;

@@ -13,6 +13,7 @@ internal sealed class UIFlexible : Component
         var notch = UIFixNotchManager.Instance?.SafeAreaTop ?? 0;
         var spare = MainGameUtils.canvasHeight - MainGameUtils.REFERENCE_HEIGHT - notch;
         var outwards = Rect.AnchoredPosition.Y < 0 ? -1 : 1;
-        Rect.AnchoredPosition += Vector2.UnitY * (m_isForceDirection != 0 ? m_isForceDirection : outwards) * spare * SHARE;
+        var direction = m_isForceDirection != 0 ? m_isForceDirection : outwards;
+        Rect.AnchoredPosition += Vector2.UnitY * direction * spare * SHARE;
     }
 }

@@ -9,7 +9,7 @@ internal sealed partial class UIPopUpManager
     private const float SMALL_SCALE = 0.7f;
     private const float BUTTON_SCALE = 0.2f;
 
-    /// <summary>Shows the template's popup in front of its layer. Only its first showing picks the layer and scale.</summary>
+    /// <summary>Shows a popup in front of its layer. Only its first showing picks the layer and scale.</summary>
     /// <param name="pos">The world point that <see cref="PopUpAppearType.ScaleFromButton"/> grows from.</param>
     /// <param name="keepScale">False shrinks the popup on a screen that is squatter than a phone's.</param>
     public SceneObject CreatePopUp(

@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>Shows a scene's popups, one instance a template, and the backdrop that dims everything behind them.</summary>
+/// <summary>Shows a scene's popups, one instance a template, and the backdrop that dims what is behind them.</summary>
 internal sealed partial class UIPopUpManager : Component
 {
     public Action? OnPlayButtonSound;

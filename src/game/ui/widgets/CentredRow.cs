@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>Sets those of its children that show when it starts side by side, so that a hidden one leaves no gap.</summary>
+/// <summary>Lines up the children that show when it starts, so that a hidden one leaves no gap.</summary>
 internal sealed class CentredRow : Component
 {
     /// <summary>From one child's middle to the next.</summary>
