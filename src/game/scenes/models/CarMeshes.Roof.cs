@@ -6,7 +6,6 @@ internal sealed partial class CarMeshes
 {
     private const float CABIN_WIDTH = BODY_WIDTH - 0.05f;
     private const float ROOF_WIDTH = BODY_WIDTH - 0.13f;
-    private const float MARK_GAP = 0.01f;
 
     private float CabinFront => Nose - 0.04f - m_styling.Bonnet;
 
@@ -16,10 +15,10 @@ internal sealed partial class CarMeshes
 
     private float RoofRear => CabinRear + m_styling.RearRake;
 
-    private float MarkSize => Math.Min(0.34f, (RoofFront - RoofRear) * 0.34f);
+    private float MarkSize => Math.Min(0.38f, (RoofFront - RoofRear) * 0.41f);
 
     /// <summary>Where the arrow starts, so that it and the mark behind it are centred on the roof together.</summary>
-    private float ArrowTail => (RoofFront + RoofRear - m_styling.ArrowLength + MarkSize + MARK_GAP) / 2;
+    private float ArrowTail => (RoofFront + RoofRear - m_styling.ArrowLength + MarkSize) / 2;
 
     private void AddRoof(MeshBuilder mesh)
     {
@@ -35,7 +34,7 @@ internal sealed partial class CarMeshes
 
         AddPillars(mesh.InPaint(), foot.Grown(0.006f).AtHeight(sill), top.Grown(0.006f).AtHeight(eaves));
         var roof = mesh.At(0, m_shape.Height + Surfaces.LAYER, 0);
-        roof.At(0, 0, ArrowTail - MARK_GAP - MarkSize / 2).Mark(MarkSize);
+        roof.At(0, 0, ArrowTail - MarkSize / 2).Mark(MarkSize);
         if (m_shape == CarShape.Bus)
         {
             roof.At(0, 0, RoofFront - 0.2f).InAccent().RoundedBox(0.36f, 0.04f, 0.16f, 0.04f);

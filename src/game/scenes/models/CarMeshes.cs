@@ -14,7 +14,7 @@ internal sealed partial class CarMeshes
     private static readonly Dictionary<CarShape, CarMeshes> m_byShape = new()
     {
         [CarShape.Hatchback] = new(CarShape.Hatchback, new Styling(
-            CornerRadius: 0.21f, Bonnet: 0.17f, FrontRake: 0.13f, RearRake: 0.04f, ArrowLength: 0.36f, Pillars: 1)),
+            CornerRadius: 0.21f, Bonnet: 0.15f, FrontRake: 0.12f, RearRake: 0.03f, ArrowLength: 0.36f, Pillars: 1)),
         [CarShape.Van] = new(CarShape.Van, new Styling(
             CornerRadius: 0.15f, Bonnet: 0.21f, FrontRake: 0.15f, RearRake: 0.02f, ArrowLength: 0.62f, Pillars: 2)),
         [CarShape.Bus] = new(CarShape.Bus, new Styling(

@@ -37,11 +37,11 @@ internal static class Livery
 
     public static MeshBuilder InTrim(this MeshBuilder mesh, Colour colour) => mesh.In(Swatch.White, colour);
 
-    /// <summary>A square of paint with the mark on it, which blends into any level painted surface.</summary>
+    /// <summary>A patch of paint with the mark on it, which blends into any level painted surface.</summary>
     public static void Mark(this MeshBuilder mesh, float size) => mesh
         .In(Colour.White)
         .Mapped(point => new Vector2(0.5f + point.X / size, (0.5f - point.Z / size) * WIDTH / HEIGHT))
-        .Fill(Contour.Box(size, size));
+        .Fill(Contour.Box(size, size, cornerRadius: size / 5, steps: 1));
 
     private static MeshBuilder In(this MeshBuilder mesh, Swatch swatch, Colour tint) =>
         mesh.In(tint).Mapped(AreaOf(swatch).Centre / new Vector2(WIDTH, HEIGHT));

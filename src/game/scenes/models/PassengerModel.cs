@@ -70,7 +70,7 @@ internal static class PassengerModel
             .Stroke(new Shape("M57 112Q64 118 71 112"), Ink, 3)
             .Fill(new Shape("M6 64Q64 44 122 64Q116 90 64 91Q12 90 6 64z"), colour.Mix(Livery.EdgeOf(colour), 0.4f))
             .Fill(Shape.Ellipse(64, 46, 64, 34), colour)
-            .Place(ColourMarks.Of(colourId, colour), new Box(34, 12, 60, 60));
+            .Place(ColourMarks.Of(colourId, colour), new Box(30, 9, 68, 68));
         return m_materials[(colourId, colour)] = Surfaces.Glossy with { Texture = new Texture(atlas) };
     }
 }
