@@ -2,12 +2,12 @@ using System.Globalization;
 
 namespace Selvanto.Tests;
 
-/// <summary>Switches the current culture until it is disposed.</summary>
+/// <summary>Switches the current culture and language until it is disposed.</summary>
 internal sealed class InCulture : IDisposable
 {
-    private readonly CultureInfo m_before = CultureInfo.CurrentCulture;
+    private readonly (CultureInfo, CultureInfo) m_before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 
-    public InCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
+    public InCulture(string name) => CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(name);
 
-    public void Dispose() => CultureInfo.CurrentCulture = m_before;
+    public void Dispose() => (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = m_before;
 }

@@ -52,14 +52,14 @@ internal abstract class BootSequence : Component
         ProfileManager.Instance.Initialize();
     }
 
-    protected static void ReportOpen() => TrackingManager.Instance.LogEventAccumulated("game_open");
+    protected static void ReportOpen() => TrackingManager.Instance.LogEventAccumulated(TrackingEventName.GAME_OPEN);
 
     protected static void ReportFirstOpen()
     {
         if (IsFirstStart)
         {
             Preferences.SetInt(SVPlayerPrefsDefine.FIRST_TIME_JOIN_GAME, 1);
-            TrackingManager.Instance.LogEvent("first_game_open");
+            TrackingManager.Instance.LogEvent(TrackingEventName.FIRST_GAME_OPEN);
         }
     }
 

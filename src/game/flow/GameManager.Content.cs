@@ -16,6 +16,10 @@ internal sealed partial class GameManager
     /// <summary>A downloaded version file, held back until its catalogue is in, so that a failure is tried again.</summary>
     private string? m_pendingVersionText;
 
+    private HttpRequest? m_latestRequest;
+
+    public bool IsRefreshingContent => m_latestRequest is { State: RequestState.Running };
+
     public void LoadGameDataVersion()
     {
         var shipped = ReadShipped<GameConfigVersion>(GameDataFilePath.GAME_CONFIG_VERSION_PATH) ?? new GameConfigVersion();
@@ -114,7 +118,7 @@ internal sealed partial class GameManager
     {
         if (m_urlStorage is not null)
         {
-            HttpRequest.Get(WebAddress.Join(m_urlStorage, fileName), request =>
+            m_latestRequest = HttpRequest.Get(WebAddress.Join(m_urlStorage, fileName), request =>
             {
                 if (request.IsSuccess)
                 {

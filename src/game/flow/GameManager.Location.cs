@@ -6,7 +6,6 @@ namespace Selvanto;
 internal sealed partial class GameManager
 {
     private const string DEFAULT_COUNTRY = "US";
-    private const string LOCATION_EVENT = "user_location_detected";
 
     // Catalogues are published under these codes, so even those that are not the language's usual country stay.
     private static readonly Dictionary<SystemLanguage, string> COUTRY_CODES = new()
@@ -72,7 +71,7 @@ internal sealed partial class GameManager
         }
 
         var location = FindLocation();
-        TrackingManager.Instance.LogEvent(LOCATION_EVENT, location ?? "global");
+        TrackingManager.Instance.LogEvent(TrackingEventName.USER_LOCATION_DETECTED, location ?? "global");
         return location is null ? fileName : $"{fileName}_{location}";
     }
 

@@ -49,7 +49,7 @@ internal sealed partial class GameManager
                 m_timeWaitScene += TIME_STEP;
             }
 
-            TrackingManager.Instance.LogEvent("ads_interstitial_show_timeout");
+            TrackingManager.Instance.LogEvent(TrackingEventName.ADS_INTERSTITIAL_SHOW_TIMEOUT);
         }
 
         ActionAfterInterstitialAds(null);

@@ -89,7 +89,7 @@ internal sealed partial class ProfileManager
     {
         if (m_levelNeedCheck && ++UserData.D7_LevelStartCount >= m_levelCurrentCheckpoint)
         {
-            TrackingManager.Instance.LogEvent($"d7_level_count_{m_levelCurrentCheckpoint}");
+            TrackingManager.Instance.LogEvent($"{TrackingEventName.D7_LEVEL_COUNT}_{m_levelCurrentCheckpoint}");
             CheckLevelStartCount();
         }
     }
@@ -117,7 +117,7 @@ internal sealed partial class ProfileManager
 
         if (++UserData.D7_AdsCount >= m_adsCurrentCheckpoint)
         {
-            TrackingManager.Instance.LogEvent($"d7_ads_count_{m_adsCurrentCheckpoint}");
+            TrackingManager.Instance.LogEvent($"{TrackingEventName.D7_ADS_COUNT}_{m_adsCurrentCheckpoint}");
             CheckAdsCount();
         }
 

@@ -3,6 +3,9 @@ namespace Selvanto.Platform.Storage;
 /// <summary>Every change that the game makes to a file. A test overrides a step to see it fail.</summary>
 public class Disk
 {
+    /// <summary>No write takes this long, so a temporary file that is older belongs to a run that was killed.</summary>
+    private static readonly TimeSpan m_longestWrite = TimeSpan.FromMinutes(1);
+
     /// <summary>Replaces a file in one step: whatever happens, it holds the old bytes or the new ones.</summary>
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
@@ -18,6 +21,8 @@ public class Disk
             Delete(temporary);
             throw;
         }
+
+        SweepLeftovers(new FileInfo(path));
     }
 
     public virtual void Append(string path, ReadOnlySpan<byte> bytes)
@@ -36,5 +41,23 @@ public class Disk
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
+    }
+
+    private void SweepLeftovers(FileInfo written)
+    {
+        try
+        {
+            foreach (var leftover in written.Directory!.GetFiles($"{written.Name}.*.tmp"))
+            {
+                if (written.LastWriteTimeUtc - leftover.LastWriteTimeUtc > m_longestWrite)
+                {
+                    Delete(leftover.FullName);
+                }
+            }
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            // The write itself has succeeded, and the next one sweeps again.
+        }
     }
 }
