@@ -9,8 +9,8 @@ public class Disk
     /// <summary>Replaces a file in one step: whatever happens, it holds the old bytes or the new ones.</summary>
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        // Named for the process, so that two copies of the game never write into each other's file.
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        // A name of its own, so that two copies of the game never write into each other's file.
+        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
         try
         {
             Write(temporary, bytes);

@@ -111,8 +111,8 @@ public sealed class ProfileOperationsTests : IDisposable
         for (var round = 0; round < 2; round++)
         {
             Repeat(Profile.OnLevelStart);
-            Repeat(() => SVAdsEvent.Interstitial.OnAdShow(new SVAdInfo("unit")));
-            Repeat(() => SVAdsEvent.Rewarded.OnAdShow(new SVAdInfo("unit")));
+            Repeat(() => SVAdsEvent.Interstitial.OnAdShow(new SVAdInfo()));
+            Repeat(() => SVAdsEvent.Rewarded.OnAdShow(new SVAdInfo()));
         }
 
         Assert.Equal(expected, string.Join(' ', m_app.EventNames));
