@@ -19,7 +19,8 @@ internal sealed unsafe class GamepadHaptics : IHaptics
         if (gamepads is { Count: > 0 })
         {
             var open = SDL_GetGamepadFromID(gamepads[0]);
-            SDL_RumbleGamepad(open is null ? SDL_OpenGamepad(gamepads[0]) : open, 0, LIGHT_STRENGTH, LIGHT_MILLISECONDS);
+            var gamepad = open is null ? SDL_OpenGamepad(gamepads[0]) : open;
+            SDL_RumbleGamepad(gamepad, 0, LIGHT_STRENGTH, LIGHT_MILLISECONDS);
         }
     }
 }

@@ -13,7 +13,8 @@ public static class KerbsideGame
     public static GameDefinition Definition => new(Scenes, Templates, AddServices);
 
     /// <summary>The same game, started by the song template's boot.</summary>
-    internal static GameDefinition WithTemplateBoot => Definition with { Scenes = [BootScene.WithTemplateBoot, .. Scenes[1..]] };
+    internal static GameDefinition WithTemplateBoot =>
+        Definition with { Scenes = [BootScene.WithTemplateBoot, .. Scenes[1..]] };
 
     /// <summary>In the order of <see cref="SceneID"/>.</summary>
     private static SceneDefinition[] Scenes =>

@@ -6,7 +6,8 @@ namespace Selvanto.Tests;
 internal sealed partial class TestApp
 {
     /// <summary>The player record as the file has it now.</summary>
-    public UserDataModel? SavedProfile => Json.Read<UserDataModel>(SaveFiles.Load(GameDataFilePath.USER_DATA, SVGameConfig.SaveSetting));
+    public UserDataModel? SavedProfile =>
+        Json.Read<UserDataModel>(SaveFiles.Load(GameDataFilePath.USER_DATA, SVGameConfig.SaveSetting));
 
     public string PathOf(string file) => Path.Combine(DataFolder, file);
 

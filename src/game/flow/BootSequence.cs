@@ -97,7 +97,8 @@ internal abstract class BootSequence : Component
     private bool IsRemoteConfigSettled()
     {
         m_timeWaiting += TIME_STEP_WAITING;
-        return FirebaseManager.Instance.IsLoadRemoteCompleted || m_timeWaiting >= SVGameConfig.Instance.TimeWaitLoadRemoteConfig;
+        return FirebaseManager.Instance.IsLoadRemoteCompleted
+            || m_timeWaiting >= SVGameConfig.Instance.TimeWaitLoadRemoteConfig;
     }
 
     private bool ShowAppOpenAdOrGiveUp()

@@ -14,9 +14,10 @@ internal sealed class GameInitializer : BootSequence
 
     protected override bool IsAppOpenEnabled => GameManager.Instance.RemoteConfigData.AppOpenEnableFirstTime;
 
-    private static int TargetScene => ProfileManager.Instance.Level != 1 && GameManager.Instance.RemoteConfigData.HasSceneMenuHome
-        ? SceneID.MenuHome
-        : SceneID.MainGame;
+    private static int TargetScene =>
+        ProfileManager.Instance.Level != 1 && GameManager.Instance.RemoteConfigData.HasSceneMenuHome
+            ? SceneID.MenuHome
+            : SceneID.MainGame;
 
     public void UpdateLoadingPercent(float percent)
     {

@@ -13,7 +13,7 @@ internal sealed partial class GameManager
     private bool m_isNewerConfigInAPK = true;
     private GameConfigVersion m_gameDataVersion = new();
 
-    /// <summary>A downloaded version file, held back until its catalogue is in, so that a failure is tried again.</summary>
+    /// <summary>A downloaded version file, unsaved until its catalogue is in so that a failure is retried.</summary>
     private string? m_pendingVersionText;
 
     private HttpRequest? m_latestRequest;
@@ -22,7 +22,8 @@ internal sealed partial class GameManager
 
     public void LoadGameDataVersion()
     {
-        var shipped = ReadShipped<GameConfigVersion>(GameDataFilePath.GAME_CONFIG_VERSION_PATH) ?? new GameConfigVersion();
+        var shipped = ReadShipped<GameConfigVersion>(GameDataFilePath.GAME_CONFIG_VERSION_PATH)
+            ?? new GameConfigVersion();
         var saved = ReadSaved<GameConfigVersion>(VERSION_FILE);
         m_gameDataVersion = saved?.Version > shipped.Version ? saved : shipped;
         m_isNewerConfigInAPK = m_gameDataVersion == shipped;

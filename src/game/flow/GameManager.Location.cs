@@ -89,8 +89,7 @@ internal sealed partial class GameManager
             return country;
         }
 
-        return RemoteConfigData.SongUseRegion
-            ? m_localizeSupport.ListRegion.Find(region => region.ListCountry.Contains(country) && IsPlainName(region.ID))?.ID
-            : null;
+        var regions = RemoteConfigData.SongUseRegion ? m_localizeSupport.ListRegion : [];
+        return regions.Find(region => region.ListCountry.Contains(country) && IsPlainName(region.ID))?.ID;
     }
 }

@@ -34,7 +34,7 @@ internal sealed partial class GameManager
         }
     }
 
-    /// <summary>Songs that the player does not own (one at least, if there is one), filled up with the others.</summary>
+    /// <summary>Unowned songs (one at least, if there is one), filled up with the others.</summary>
     public List<SongDataModel> GetRandomSongResult(int count)
     {
         var songs = ListSong.ListSong;
@@ -42,7 +42,8 @@ internal sealed partial class GameManager
         return [.. unowned.Union(songs).Take(Math.Max(count, unowned.Count))];
     }
 
-    public SongDataModel? GetSongNextSong() => ListSong.ListSong.SkipWhile(song => song != CurrentSong).ElementAtOrDefault(1);
+    public SongDataModel? GetSongNextSong() =>
+        ListSong.ListSong.SkipWhile(song => song != CurrentSong).ElementAtOrDefault(1);
 
     /// <param name="listString">Tags' names or numbers, joined by underscores. Any other piece is skipped.</param>
     public List<SongTag> ParseStringToListTag(string? listString)

@@ -56,7 +56,7 @@ internal sealed partial class GameManager : SingletonMono<GameManager>
         }
     }
 
-    /// <summary>Makes the record live and applies it. A failed save is thrown to the caller, and the record stays live.</summary>
+    /// <summary>Makes the record live and applies it. A failed save is thrown, and the record stays live.</summary>
     public void UpdateNewRemoteconfig(RemoteConfigDataModel? newRemoteData, bool isSaveFile)
     {
         m_remoteConfigData = newRemoteData;

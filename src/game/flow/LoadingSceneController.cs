@@ -1,6 +1,6 @@
 namespace Selvanto.Korrin.Lothby;
 
-/// <summary>The loading scene: runs the pending loading action, waits for its song, then opens the target scene.</summary>
+/// <summary>Runs the pending loading action, waits for its song, then opens the target scene.</summary>
 internal sealed class LoadingSceneController : Component
 {
     private const float MIN_TIME_LOADING = 0;
@@ -29,7 +29,8 @@ internal sealed class LoadingSceneController : Component
 
     public void OnButtonReload() => Stage.Load(SceneID.LoadingScene);
 
-    public void OnButtonBack() => SVSceneManager.Instance.LoadScene(SceneID.MenuHome, loadingAction: null, loadAsync: true);
+    public void OnButtonBack() =>
+        SVSceneManager.Instance.LoadScene(SceneID.MenuHome, loadingAction: null, loadAsync: true);
 
     public void OnButtonCancelDownload() => StorageManager.Instance.CancelDownloadFile();
 

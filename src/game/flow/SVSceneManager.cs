@@ -50,9 +50,11 @@ internal sealed class SVSceneManager : SingletonMono<SVSceneManager>
     {
         var load = Stage.LoadInBackground(targetScene);
         load.AllowActivation = false;
-        for (var waited = Clock.DeltaTime; load.Progress < SceneLoad.READY || waited < minTimeLoading; waited += Clock.DeltaTime)
+        var waited = Clock.DeltaTime;
+        while (load.Progress < SceneLoad.READY || waited < minTimeLoading)
         {
             yield return Wait.NextFrame;
+            waited += Clock.DeltaTime;
         }
 
         load.AllowActivation = true;

@@ -1,6 +1,6 @@
 namespace Selvanto.Template;
 
-/// <summary>The song template's boot: straight into the first song on the first start, the home menu afterwards.</summary>
+/// <summary>The song template's boot: the first song on the first start, the home menu afterwards.</summary>
 internal sealed class SV_GameInitializer : BootSequence
 {
     internal float m_currentLoadingPercent;

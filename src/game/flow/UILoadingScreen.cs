@@ -30,7 +30,7 @@ internal sealed class UILoadingScreen : SingletonMono<UILoadingScreen>
 
     public bool IsLoading { get; private set; }
 
-    /// <param name="keepLoading">True to stay through a scene load and past the time limit, until the caller closes it.</param>
+    /// <param name="keepLoading">True to stay through a scene load and past the time limit.</param>
     public void OnLoadingScreen(bool keepLoading, bool isAdsNotice)
     {
         m_keepLoading = keepLoading;
@@ -90,8 +90,8 @@ internal sealed class UILoadingScreen : SingletonMono<UILoadingScreen>
             m_txtLoading.Value = m_labels[m_dotLoadingText];
         }
 
-        var circle = m_loadingCircle.Transform;
-        circle.LocalRotation = Quaternion.Normalize(circle.LocalRotation * Angles.Roll(DEGREES_PER_SECOND * Clock.RealDeltaTime));
+        var turn = Angles.Roll(DEGREES_PER_SECOND * Clock.RealDeltaTime);
+        m_loadingCircle.Transform.LocalRotation = Quaternion.Normalize(m_loadingCircle.Transform.LocalRotation * turn);
         if (!m_btnCancle.IsActive && !m_keepLoading && m_totalTimeWait >= MAX_TIME_LOADING)
         {
             OffLoadingScreen(hasActionLoading: true, resultAction: false);

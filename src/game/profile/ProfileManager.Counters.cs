@@ -49,8 +49,8 @@ internal sealed partial class ProfileManager
         }
     }
 
-    public void LTVCheckCheckpoint() =>
-        m_isNeedCheckLTV = FindNext(SVGameConfig.Instance.ListLTVCheckpoint, UserData.LTVCurrent, ref m_ltvCurrentCheckpoint);
+    public void LTVCheckCheckpoint() => m_isNeedCheckLTV =
+        FindNext(SVGameConfig.Instance.ListLTVCheckpoint, UserData.LTVCurrent, ref m_ltvCurrentCheckpoint);
 
     public void LTVCheckCheckpointPassed() => m_ltvPassed = SVGameConfig.Instance.ListLTVCheckpoint
         .TakeWhile(checkpoint => checkpoint <= UserData.LTVCurrent)
@@ -106,7 +106,8 @@ internal sealed partial class ProfileManager
         }
     }
 
-    public void CheckAdsCount() => m_adsNeedCheck = FindNext(m_adsCountTrack, UserData.D7_AdsCount, ref m_adsCurrentCheckpoint);
+    public void CheckAdsCount() =>
+        m_adsNeedCheck = FindNext(m_adsCountTrack, UserData.D7_AdsCount, ref m_adsCurrentCheckpoint);
 
     public void OnAdsShow(SVAdInfo adInfo)
     {

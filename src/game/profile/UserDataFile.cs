@@ -34,7 +34,8 @@ internal sealed class UserDataFile
         }
     }
 
-    private static UserDataModel? Read() => Json.ReadOrNull<UserDataModel>(SaveFiles.Read(PATH, SVGameConfig.SaveSetting));
+    private static UserDataModel? Read() =>
+        Json.ReadOrNull<UserDataModel>(SaveFiles.Read(PATH, SVGameConfig.SaveSetting));
 
     private static bool Attempt(Action operation)
     {

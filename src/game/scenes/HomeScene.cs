@@ -15,7 +15,9 @@ internal static class HomeScene
 
         var screen = layout.Rect;
         var popUps = Kit.PopUpLayer();
-        screen.PlayButton();
+        screen.TextButton("Play", Theme.Green, width: 600, height: 200, Icons.Play)
+            .At(0, -660)
+            .OnTap(() => GameManager.Instance.PlayGame());
         screen.RoundButton("Settings", Icons.Gear, Theme.Blue)
             .At(Anchor.TopRight, CORNER, CORNER)
             .OnTap(() => popUps.CreatePopUp(

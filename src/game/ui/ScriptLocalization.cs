@@ -40,5 +40,6 @@ internal static class ScriptLocalization
         object? localParametersRoot = null,
         string? overrideLanguage = "") => Terms.Translate(
         Term,
-        new TermOptions(FixForRTL, maxLineLengthForRTL, ignoreRTLnumbers, applyParameters, localParametersRoot, overrideLanguage));
+        new TermOptions(
+            FixForRTL, maxLineLengthForRTL, ignoreRTLnumbers, applyParameters, localParametersRoot, overrideLanguage));
 }

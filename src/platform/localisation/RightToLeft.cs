@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Selvanto.Platform.Localisation;
 
-/// <summary>Labels are drawn from left to right, so a text that reads the other way is turned round line by line.</summary>
+/// <summary>Labels are drawn from the left, so a text that reads the other way is turned round line by line.</summary>
 internal static partial class RightToLeft
 {
     /// <summary>A letter with its marks.</summary>

@@ -27,7 +27,8 @@ public static partial class Terms
     /// <summary>The term's text; empty when the language has none for it.</summary>
     public static string Translate(string term, TermOptions options = default)
     {
-        var language = Loaded.Languages.GetValueOrDefault(string.IsNullOrEmpty(options.Language) ? Language : options.Language);
+        var name = string.IsNullOrEmpty(options.Language) ? Language : options.Language;
+        var language = Loaded.Languages.GetValueOrDefault(name);
         if (language?.Terms.GetValueOrDefault(term) is not { } text)
         {
             return "";

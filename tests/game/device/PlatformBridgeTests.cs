@@ -24,8 +24,10 @@ public class PlatformBridgeTests
     [Fact]
     public void Failing_platform_gives_no_country_and_no_level_but_its_other_failures_come_through()
     {
-        using var app = TestApp.Empty(options =>
-            options with { Services = options.Services.Offer<IPlatformBridge>(() => throw new NotSupportedException()) });
+        using var app = TestApp.Empty(options => options with
+        {
+            Services = options.Services.Offer<IPlatformBridge>(() => throw new NotSupportedException()),
+        });
 
         Assert.Null(AndroidJavaUti.GetNetworkCountryISO());
         Assert.Equal(0, AndroidJavaUti.GetSDKInt());
@@ -42,6 +44,7 @@ public class PlatformBridgeTests
         Assert.InRange(duration, 17_000, 18_000);
         Assert.Equal("Selvanto", AndroidJavaUti.GetAuthor(song));
         Assert.Equal($"Green Light\nSelvanto\n{duration}", AndroidJavaUti.SongInformation(song));
-        Assert.Throws<FormatException>(() => AndroidJavaUti.DurationSong(Path.Combine(Content.Folder, "SVGameConfig.json")));
+        Assert.Throws<FormatException>(
+            () => AndroidJavaUti.DurationSong(Path.Combine(Content.Folder, "SVGameConfig.json")));
     }
 }

@@ -26,7 +26,8 @@ public sealed class DamagedFilesTests : IDisposable
     public static TheoryData<string> ShippedFiles =>
     [
         .. Directory.GetFiles(Workbench.Repository.ContentFolder, "*.json", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(Workbench.Repository.ContentFolder, file)[..^".json".Length].Replace('\\', '/'))
+            .Select(file => Path.GetRelativePath(Workbench.Repository.ContentFolder, file))
+            .Select(file => Path.ChangeExtension(file, null).Replace('\\', '/'))
             .Where(path => !path.StartsWith("NewLevelData/")),
     ];
 
@@ -43,7 +44,8 @@ public sealed class DamagedFilesTests : IDisposable
     public void Damaged_file_in_the_data_folder_still_boots_into_a_level_that_can_be_won(string name, bool isSaveFile)
     {
         FillDataFolder();
-        var good = Directory.GetFiles(m_app.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        var good = Directory.GetFiles(m_app.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.ReadAllBytes);
         var (file, noise) = (Path.GetFullPath(m_app.PathOf(name)), new byte[500]);
         new Random(1).NextBytes(noise);
         byte[][] damages = [[], good[file][..(good[file].Length / 2)], noise, .. m_wrongShapes.Select(Encode)];
@@ -71,11 +73,12 @@ public sealed class DamagedFilesTests : IDisposable
     [MemberData(nameof(ShippedFiles))]
     public void Broken_shipped_file_ends_the_launch_with_one_line_or_is_done_without(string path)
     {
-        var isVital = path is "SaveSettings" or "SVGameConfig" or "SVAdsSettings" or "GameData/GameGlobalConfig";
-        foreach (var text in new[] { null, "", "{\"Cut\":", "[1, 2]" })
+        var hasNoDefaults = path is "SaveSettings" or GameGlobalConfig.ConfigPath;
+        var isVital = hasNoDefaults || path is nameof(SVGameConfig) or nameof(SVAdsSettings) or nameof(SV_MMPManager);
+        foreach (var text in new[] { null, "{\"Cut\":", "[1, 2]", "{}" })
         {
             m_app.Overrides[path] = text;
-            if (isVital)
+            if (text == "{}" ? hasNoDefaults : isVital)
             {
                 Assert.Matches($@"^.*{path}\.json .*\z", Assert.Throws<ContentException>(m_app.Launch).Message);
             }

@@ -25,7 +25,8 @@ public sealed class FailingDiskTests : IDisposable
     [InlineData(nameof(FaultyDisk.Step.AfterRenaming), LEVEL + 1)]
     public void Game_killed_while_saving_a_win_starts_on_the_old_record_or_the_new(string step, int level)
     {
-        var disk = Use(new FaultyDisk { Victim = GameDataFilePath.USER_DATA, DiesAt = Enum.Parse<FaultyDisk.Step>(step) });
+        var disk = Use(new FaultyDisk { Victim = GameDataFilePath.USER_DATA });
+        disk.DiesAt = Enum.Parse<FaultyDisk.Step>(step);
         m_app.BootAndWin();
         App.Reset();
 
@@ -42,7 +43,8 @@ public sealed class FailingDiskTests : IDisposable
     [Theory]
     [InlineData(int.MaxValue, false)]
     [InlineData(0, true)]
-    public void Full_or_unwritable_folder_leaves_the_game_playable_and_the_old_files_whole(int writesToFail, bool isReadOnly)
+    public void Full_or_unwritable_folder_leaves_the_game_playable_and_the_old_files_whole(
+        int writesToFail, bool isReadOnly)
     {
         var before = Contents();
         Use(new FaultyDisk { WritesToFail = writesToFail, IsReadOnly = isReadOnly });
@@ -56,7 +58,8 @@ public sealed class FailingDiskTests : IDisposable
 
         Assert.Equal(before, Contents());
 
-        Dictionary<string, byte[]> Contents() => Directory.GetFiles(m_app.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+        Dictionary<string, byte[]> Contents() =>
+            Directory.GetFiles(m_app.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
     }
 
     [Fact]

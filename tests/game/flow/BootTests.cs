@@ -53,7 +53,8 @@ public sealed class BootTests : IDisposable
     [InlineData(true, false, true, 6.42)]
     [InlineData(true, false, false, 1.63)]
     [InlineData(false, false, true, 10.82)]
-    public void Services_that_never_answer_cost_a_bounded_wait(bool adsStart, bool configArrives, bool waitsForConfig, double seconds)
+    public void Services_that_never_answer_cost_a_bounded_wait(
+        bool adsStart, bool configArrives, bool waitsForConfig, double seconds)
     {
         m_app.UseAds().Starts = adsStart ? true : null;
         m_app.Launch();
@@ -69,7 +70,9 @@ public sealed class BootTests : IDisposable
     public void Fetched_configuration_serves_the_next_start_offline_and_the_shipped_one_keeps_the_defaults()
     {
         m_app.Boot();
-        Assert.Equal(Json.Write(new RemoteConfigDataModel()), Json.Write(Content.Require<RemoteConfigDataModel>("RemoteConfigData")));
+        Assert.Equal(
+            Json.Write(new RemoteConfigDataModel()),
+            Json.Write(Content.Require<RemoteConfigDataModel>("RemoteConfigData")));
         m_app.ServeRemoteConfig(new { BannerLevelMin = 9 });
         m_app.Boot();
 
@@ -104,10 +107,12 @@ public sealed class BootTests : IDisposable
     [InlineData(true, true, true, true)]
     [InlineData(false, true, false, true)]
     [InlineData(true, false, false, false)]
-    public void Template_boot_shows_an_app_open_ad_as_configured(bool firstTime, bool gameOpen, bool showsFirst, bool showsLater)
+    public void Template_boot_shows_an_app_open_ad_as_configured(
+        bool firstTime, bool gameOpen, bool showsFirst, bool showsLater)
     {
         m_app.UseAds();
-        m_app.ServeRemoteConfig(new { AppOpenEnable = true, AppOpenEnableFirstTime = firstTime, AppOpenEnableGameOpen = gameOpen });
+        m_app.ServeRemoteConfig(
+            new { AppOpenEnable = true, AppOpenEnableFirstTime = firstTime, AppOpenEnableGameOpen = gameOpen });
 
         RunTemplateBoot(SceneID.MainGame);
         Assert.Equal(showsFirst, HasShownAppOpenAd);
@@ -119,7 +124,8 @@ public sealed class BootTests : IDisposable
     public void Template_boot_gives_up_on_an_app_open_ad_that_never_loads()
     {
         m_app.UseAds(new ScriptedAds { Loads = _ => null });
-        m_app.ServeRemoteConfig(new { AppOpenEnable = true, AppOpenEnableFirstTime = true, AppOpenEnableGameOpen = true });
+        m_app.ServeRemoteConfig(
+            new { AppOpenEnable = true, AppOpenEnableFirstTime = true, AppOpenEnableGameOpen = true });
 
         RunTemplateBoot(SceneID.LoadingScene);
 

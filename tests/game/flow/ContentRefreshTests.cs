@@ -6,6 +6,7 @@ public sealed class ContentRefreshTests : IDisposable
 {
     private const string VERSION = "/GameConfigVersion.json";
     private const string CATALOGUE = "/ListSongServers.json";
+    private const string VN = "\"ListCountry\":[\"VN\"]";
     private const string NEWER_VERSION = """{"Version":5,"VersionSongServes":2}""";
     private const string NEWER_CATALOGUE = """{"Version":2,"ListSong":[{"ID":40}]}""";
 
@@ -53,7 +54,8 @@ public sealed class ContentRefreshTests : IDisposable
     [InlineData("", 200, null, null)]
     [InlineData("""{"Version":2,"ListSong":[null]}""", 200, null, null)]
     [InlineData("""{"error":"busy"}""", 200, null, null)]
-    public void Failed_catalogue_changes_nothing_and_is_fetched_again_at_the_next_start(string body, int status, int? cut, int? stall)
+    public void Failed_catalogue_changes_nothing_and_is_fetched_again_at_the_next_start(
+        string body, int status, int? cut, int? stall)
     {
         m_server.Serve(CATALOGUE, new Reply(body) { Status = status, CutAfter = cut, StallAfter = stall });
         var patience = m_patience;
@@ -98,7 +100,8 @@ public sealed class ContentRefreshTests : IDisposable
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void Catalogue_that_fails_to_save_stays_out_of_this_run_and_counts_only_once_it_is_stored(int failures, bool isStored)
+    public void Catalogue_that_fails_to_save_stays_out_of_this_run_and_counts_only_once_it_is_stored(
+        int failures, bool isStored)
     {
         m_server.Serve(CATALOGUE, NEWER_CATALOGUE);
         m_disk.WritesToFail = failures;
@@ -111,7 +114,8 @@ public sealed class ContentRefreshTests : IDisposable
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 40)]
-    public void Saved_catalogue_is_read_only_when_its_version_file_is_newer_than_the_shipped_one(int savedVersion, int song)
+    public void Saved_catalogue_is_read_only_when_its_version_file_is_newer_than_the_shipped_one(
+        int savedVersion, int song)
     {
         m_app.Launch();
         SaveFiles.Save(VERSION[1..], $$"""{"Version":{{savedVersion}}}""", SVGameConfig.SaveSetting);
@@ -123,14 +127,15 @@ public sealed class ContentRefreshTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"ListCountry":["VN"],"ListRegion":[{"ID":"SEA","ListCountry":["VN"]}]}""", 0, "_VN", "VN")]
+    [InlineData($$"""{{{VN}},"ListRegion":[{"ID":"SEA",{{VN}}}]}""", 0, "_VN", "VN")]
     [InlineData("""{"ListCountry":["VN"]}""", 7, "_7", null)]
     [InlineData("""{"ListCountry":["vn"]}""", 0, "", "global")]
-    [InlineData("""{"ListRegion":[{"ID":"A ?","ListCountry":["VN"]},{"ID":"B","ListCountry":["VN"]}]}""", 0, "_A%20%3F", "A ?")]
-    [InlineData("""{"ListRegion":[{"ID":"a/b","ListCountry":["VN"]},{"ID":"B","ListCountry":["VN"]}]}""", 0, "_B", "B")]
-    [InlineData("""{"ListRegion":[{"ID":"..","ListCountry":["VN"]},{"ID":"a\\b","ListCountry":["VN"]}]}""", 0, "", "global")]
+    [InlineData($$"""{"ListRegion":[{"ID":"A ?",{{VN}}},{"ID":"B",{{VN}}}]}""", 0, "_A%20%3F", "A ?")]
+    [InlineData($$"""{"ListRegion":[{"ID":"a/b",{{VN}}},{"ID":"B",{{VN}}}]}""", 0, "_B", "B")]
+    [InlineData($$"""{"ListRegion":[{"ID":"..",{{VN}}},{"ID":"a\\b",{{VN}}}]}""", 0, "", "global")]
     [InlineData("""{"ListRegion":[null]}""", 0, "", "global")]
-    public void Location_picks_the_catalogue_but_cannot_steer_its_path(string support, int index, string suffix, string? reported)
+    public void Location_picks_the_catalogue_but_cannot_steer_its_path(
+        string support, int index, string suffix, string? reported)
     {
         m_app.ServeRemoteConfig(new { LocalizeSupport = support, SongIndex = index });
         m_app.Boot();

@@ -24,7 +24,8 @@ public sealed class SongCatalogueTests : IDisposable
         Assert.Equal([5, 5], Hub.ListSong.GetListSong([5, 99, 5]).Select(song => song.ID));
         Assert.Equal([5, 8], Hub.ListSong.GetListSong(SongTag.Hot).Select(song => song.ID));
         Assert.True(Hub.ListSong.GetSongData(6) is { ThemesID: -1, Price.Type: PriceType.None, Tags: [] });
-        Assert.Equal(["Free", "4"], new[] { "Free", "4", "Coin", "3", "" }.Where(Hub.ListSong.ListSong[0].Price.IsType));
+        var price = Hub.ListSong.GetSongData(5)!.Price;
+        Assert.Equal(["Free", "4"], new[] { "Free", "4", "Coin", "3", "" }.Where(price.IsType));
         Assert.Equal([SongTag.Hot, SongTag.New, SongTag.Hot], Hub.ParseStringToListTag("Hot__Foo_4_20_Hot"));
     }
 

@@ -123,7 +123,8 @@ public sealed class ProfileSavingTests : IDisposable
     [InlineData(1, true, 5)]
     [InlineData(3, false, 5)]
     [InlineData(6, false, 6)]
-    public void Record_that_was_locked_at_the_start_gives_way_only_to_more_progress(int reached, bool staysLocked, int next)
+    public void Record_that_was_locked_at_the_start_gives_way_only_to_more_progress(
+        int reached, bool staysLocked, int next)
     {
         PlayUpTo(5);
         using (var locked = Lock())

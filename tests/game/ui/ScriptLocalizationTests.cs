@@ -34,7 +34,8 @@ public class ScriptLocalizationTests
         Assert.Equal(("Fehlgeschlagen", ""), (ScriptLocalization.FAILED, ScriptLocalization.COIN));
         Assert.Equal(
             "3 coins for {Who}",
-            ScriptLocalization.Get("COIN", applyParameters: true, localParametersRoot: new { Count = 3 }, overrideLanguage: "English"));
+            ScriptLocalization.Get(
+                "COIN", applyParameters: true, localParametersRoot: new { Count = 3 }, overrideLanguage: "English"));
     }
 
     [Theory]
@@ -42,11 +43,13 @@ public class ScriptLocalizationTests
     [InlineData(true, 0, true, "הד 12 גבא")]
     [InlineData(true, 0, false, "הד 21 גבא")]
     [InlineData(true, 6, true, "12 גבא\nהד")]
-    public void Right_to_left_text_is_turned_round_line_by_line(bool fix, int lineLength, bool keepNumbers, string expected)
+    public void Right_to_left_text_is_turned_round_line_by_line(
+        bool fix, int lineLength, bool keepNumbers, string expected)
     {
         using var app = WithTable();
+        Terms.Language = "Hebrew";
 
-        Assert.Equal(expected, ScriptLocalization.Get("STAR", fix, lineLength, keepNumbers, overrideLanguage: "Hebrew"));
+        Assert.Equal(expected, ScriptLocalization.Get("STAR", fix, lineLength, keepNumbers));
     }
 
     private static TestApp WithTable() => TestApp.Empty(options =>

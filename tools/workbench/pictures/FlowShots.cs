@@ -15,7 +15,8 @@ internal static class FlowShots
         new("home", (game, _) => Open(game, SceneID.MenuHome)),
         new("result", (game, _) => Open(game, SceneID.GameResult)),
         new("loading", (game, _) => Play(game, () => GameManager.Instance.ReloadGame())),
-        new("loading-failed", (game, _) => Play(game, () => GameManager.Instance.PlaySong(new SongDataModel(), null, null))),
+        new("loading-failed", (game, _) =>
+            Play(game, () => GameManager.Instance.PlaySong(new SongDataModel(), null, null))),
         new("overlay", (game, _) =>
             Play(game, () => UILoadingScreen.Instance.OnLoadingScreen(keepLoading: true, isAdsNotice: true))),
         new("overlay-cancel", (game, _) =>

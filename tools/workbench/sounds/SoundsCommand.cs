@@ -66,7 +66,8 @@ internal static class SoundsCommand
     private static byte[] EncodeVorbis(byte[] wave)
     {
         // Left to itself the encoder picks a random serial number, and every run would change the file.
-        using var encoder = Process.Start(new ProcessStartInfo("oggenc", "--quiet --quality 4 --serial 1 -")
+        const string ARGUMENTS = "--quiet --quality 4 --serial 1 --title \"Green Light\" --artist Selvanto -";
+        using var encoder = Process.Start(new ProcessStartInfo("oggenc", ARGUMENTS)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -123,12 +123,14 @@ internal sealed class GameGlobalConfig
 
     private static GameGlobalConfig? Load()
     {
+        // Any JSON object parses, but without these no level could be played.
         var config = Json.ReadOrNull<GameGlobalConfig>(Content.LoadText(ConfigPath));
-        if (config is not null)
+        if (config is not { CarSpeed: > 0, ColorConfig.TotalColor: > 0 })
         {
-            PaletteLooks.Fill(config.ColorConfig);
+            return null;
         }
 
+        PaletteLooks.Fill(config.ColorConfig);
         return config;
     }
 }

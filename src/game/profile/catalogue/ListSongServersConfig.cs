@@ -17,7 +17,8 @@ internal sealed class ListSongServersConfig : IJsonOnDeserialized
     public List<SongDataModel> GetAllSong() => ListSong;
 
     /// <summary>The songs in the order of the ids; an id without a song is skipped.</summary>
-    public List<SongDataModel> GetListSong(List<int> listIDs) => [.. listIDs.Select(GetSongData).OfType<SongDataModel>()];
+    public List<SongDataModel> GetListSong(List<int> listIDs) =>
+        [.. listIDs.Select(GetSongData).OfType<SongDataModel>()];
 
     public List<SongDataModel> GetListSong(SongTag tag) => ListSong.FindAll(song => song.Tags.Contains(tag));
 

@@ -8,6 +8,7 @@ internal static class Logo
     private const float DEPTH = 15;
     private const float LETTER_GAP = 55;
     private const string E = "M4 141H96C96 103 77 80 49 80C19 80 0 106 0 140C0 178 23 201 55 201Q73 201 87 192";
+    private const string S = "M72 91C44 70 2 80 3 110C4 146 76 132 76 171C76 203 26 210 0 188";
 
     /// <summary>Each letter is the line that a round pen follows, with the baseline at 200.</summary>
     private static readonly Letter[] m_letters =
@@ -16,7 +17,7 @@ internal static class Logo
         new(new(E), Width: 92, Lift: 6, Tilt: -3, Theme.Gold),
         new(new("M0 82V200M0 142Q8 80 60 83"), Width: 56, Lift: 12, Tilt: 2, Theme.Gold),
         new(new Shape("M0 18V200") + Shape.Ellipse(50, 141, 48, 60), Width: 96, Lift: 14, Tilt: -2, Theme.Gold),
-        new(new("M72 91C44 70 2 80 3 110C4 146 76 132 76 171C76 203 26 210 0 188"), Width: 76, Lift: 14, Tilt: 2, Theme.Sky),
+        new(new(S), Width: 76, Lift: 14, Tilt: 2, Theme.Sky),
         new(new("M0 88V200"), Width: 0, Lift: 12, Tilt: -2, Theme.Sky) { HasDot = true },
         new(new Shape("M98 18V200") + Shape.Ellipse(48, 141, 48, 60), Width: 98, Lift: 7, Tilt: 3, Theme.Sky),
         new(new(E), Width: 96, Lift: 0, Tilt: 5, Theme.Sky),
@@ -95,14 +96,17 @@ internal static class Logo
     private static void DrawCar(Drawing road, Box body, Colour colour)
     {
         var roof = new Box(body.X + 22, body.Y + 9, body.Width - 76, body.Height - 18);
-        var (tip, middle) = (roof.Max.X - 14, body.Centre.Y);
-        var arrow = Shape.Line(new Vector2(roof.X + 18, middle), new Vector2(tip, middle))
-            + Shape.Line(new Vector2(tip - 17, middle - 17), new Vector2(tip, middle), new Vector2(tip - 17, middle + 17));
+        var glass = new Box(roof.X - 11, roof.Y + 3, roof.Width + 36, roof.Height - 6);
+        var tip = new Vector2(roof.Max.X - 14, body.Centre.Y);
+        var arrow = Shape.Line(tip with { X = roof.X + 18 }, tip)
+            + Shape.Line(tip + new Vector2(-17, -17), tip, tip + new Vector2(-17, 17));
+        var lights = Shape.Ellipse(body.Max.X - 11, tip.Y - 22, 5, 9)
+            + Shape.Ellipse(body.Max.X - 11, tip.Y + 22, 5, 9);
         road.Fill(Shape.Box(body.Inset(-6), 32), Theme.Ink)
             .Fill(Shape.Box(body, 26), Paint.Vertical(colour, colour.Shade(0.18f)))
-            .Fill(Shape.Box(roof.X - 11, roof.Y + 3, roof.Width + 36, roof.Height - 6, 18), Theme.Ink.Mix(Theme.Blue, 0.2f))
+            .Fill(Shape.Box(glass, 18), Theme.Ink.Mix(Theme.Blue, 0.2f))
             .Fill(Shape.Box(roof, 13), Paint.Vertical(colour.Lighter(0.3f), colour))
-            .Fill(Shape.Ellipse(body.Max.X - 11, middle - 22, 5, 9) + Shape.Ellipse(body.Max.X - 11, middle + 22, 5, 9), Theme.Cream)
+            .Fill(lights, Theme.Cream)
             .Stroke(arrow, Colour.White, 12);
     }
 

@@ -1,9 +1,12 @@
 namespace Selvanto.Scenes;
 
-/// <summary>What every screen outside a level starts from: the street, with the logo above it.</summary>
+/// <summary>
+/// What every screen outside a level starts from: the street, with the logo above it. The street keeps to the middle
+/// of a taller screen, so the widgets are placed from the middle too.
+/// </summary>
 internal static class TitleScreen
 {
-    private const float LOGO_WIDTH = 1000;
+    private const float LOGO_WIDTH = 950;
     private const float BAR_WIDTH = 780;
 
     /// <returns>The safe area, to put the screen's own widgets in.</returns>
@@ -11,23 +14,17 @@ internal static class TitleScreen
     {
         Diorama.Build();
         var screen = Kit.ScreenCanvas("Screen").SafeGroup();
-        screen.Picture("Logo", Logo.Sprite, LOGO_WIDTH).At(Anchor.Top, 0, -390);
+        screen.Picture("Logo", Logo.Sprite, LOGO_WIDTH).At(0, 620);
         return screen;
     }
 
-    /// <summary>A progress bar near the foot of the screen, with a label under it.</summary>
+    /// <summary>A progress bar on the pavement, with a label under it.</summary>
     public static (Image Fill, Text Label) LoadingBar(this LayoutRect screen)
     {
         var (track, fill) = screen.ProgressBar(BAR_WIDTH, height: 76);
-        track.At(Anchor.Bottom, 0, 280);
-        return (fill, screen.Label("", Theme.Heading with { Size = 54 }, BAR_WIDTH, 80).At(Anchor.Bottom, 0, 180));
+        track.At(0, -640);
+        return (fill, screen.Label("", Theme.Heading with { Size = 54 }, BAR_WIDTH, 80).At(0, -740));
     }
-
-    /// <summary>The big green button near the foot of the screen, which opens the player's level.</summary>
-    public static Button PlayButton(this LayoutRect screen) => screen
-        .TextButton("Play", Theme.Green, width: 620, height: 210, Icons.Play)
-        .At(Anchor.Bottom, 0, 270)
-        .OnTap(() => GameManager.Instance.PlayGame());
 
     /// <summary>Gives a button that belongs to no popup its click and its job.</summary>
     public static Button OnTap(this Button button, Action handler) =>

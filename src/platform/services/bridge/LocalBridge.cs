@@ -3,7 +3,7 @@ using NVorbis;
 
 namespace Selvanto.Platform.Services;
 
-/// <summary>Answers from the desktop: the country and the language from the locale, song metadata from the file.</summary>
+/// <summary>Answers from the desktop: country and language from the locale, song metadata from the file.</summary>
 public sealed partial class LocalBridge(string packageName) : IPlatformBridge, IHostActivity, IFileBrowser
 {
     public IHostActivity CurrentActivity => this;
