@@ -28,10 +28,10 @@ internal static class Logo
     private static Drawing Draw()
     {
         var logo = new Drawing(1160, 530) { Bleed = 40 };
-        DrawStreet(logo, new Box(50, 280, 1060, 216));
 
         // Layer by layer, so that the letters share one border and no letter's outline cuts into its neighbour.
         DrawWord(logo, (page, letter) => page.Stroke(letter.Line, Colour.White, PEN + 4.2f * OUTLINE), drop: DEPTH / 2);
+        DrawStreet(logo, new Box(50, 280, 1060, 216));
         DrawWord(logo, (page, letter) => page.Stroke(letter.Line, Theme.Ink, PEN + 2 * OUTLINE), drop: DEPTH);
         DrawWord(logo, (page, letter) => page.Stroke(letter.Line, Theme.Ink, PEN + 2 * OUTLINE));
         DrawWord(logo, (page, letter) => page.Stroke(letter.Line, letter.Edge, PEN), drop: DEPTH * 0.8f);
