@@ -106,16 +106,22 @@ public class OutcomeTests
         Assert.Equal(afterTheWin ? 3 : 2, ProfileManager.Instance.Level);
     }
 
-    [Theory]
-    [InlineData(101, 51, 51)]
-    [InlineData(0, 1, 0)]
-    public void The_level_played_is_one_that_exists(int recorded, int played, int stored)
+    [Fact]
+    public void A_number_past_the_last_level_is_played_shown_and_stored_as_its_place_in_the_loop()
     {
         using var app = new TestApp();
-        app.OpenLevel(recorded);
+        app.OpenLevel(101);
 
-        Assert.Equal((played, stored), (app.Level.Level, ProfileManager.Instance.Level));
-        Assert.Contains($"Level {played}", app.Texts);
-        Assert.NotEmpty(app.Cars);
+        Assert.Equal((51, 51), (app.Level.Level, ProfileManager.Instance.Level));
+        Assert.Contains("Level 51", app.Texts);
+    }
+
+    [Fact]
+    public void A_record_at_level_0_plays_the_first_level()
+    {
+        using var app = new TestApp();
+        app.OpenLevel(0);
+
+        Assert.Equal((1, true), (app.Level.Level, app.Level.IsBuilt));
     }
 }

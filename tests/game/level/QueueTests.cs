@@ -9,15 +9,17 @@ public class QueueTests
     public void The_queue_runs_six_places_down_from_the_door_and_then_left_to_its_front()
     {
         using var app = TestApp.Playing(Row([RED], Queue((RED, 30))));
-        var (down, left) = (GameGlobalConfig.Required.PassengerItemDistance, GameGlobalConfig.Required.PassengerItemDistanceHorizontal);
+        var tuning = GameGlobalConfig.Required;
+        var down = -Vector3.UnitZ * tuning.PassengerItemDistance;
+        var left = -Vector3.UnitX * tuning.PassengerItemDistanceHorizontal;
+        (int Place, Vector3 FromDoor)[] places = [(23, down), (18, 6 * down), (17, 6 * down + left), (0, 6 * down + 18 * left)];
 
         Assert.Equal((24, 6), (app.Queue.Passengers.Count, app.Level.ListPendingPassengers.Count));
-        Assert.All([(Place: 23, Left: 0, Down: 1), (18, 0, 6), (17, 1, 6), (0, 18, 6)], expected => Assert.Equal(
-            0,
-            Vector3.Distance(
-                BoardLayout.StationDoor - new Vector3(expected.Left * left, 0, expected.Down * down),
-                app.Queue.Passengers[expected.Place].Transform.Position),
-            0.001f));
+        foreach (var (place, fromDoor) in places)
+        {
+            var stands = app.Queue.Passengers[place].Transform.Position;
+            Assert.Equal(0, Vector3.Distance(BoardLayout.StationDoor + fromDoor, stands), 0.001f);
+        }
     }
 
     [Fact]
