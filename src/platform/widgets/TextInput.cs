@@ -25,6 +25,9 @@ public sealed class TextInput : Control
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; init; } = 500;
 
+    /// <summary>A longer text shows only its end, instead of shrinking until nobody can read it.</summary>
+    public int MaxShown { get; init; } = int.MaxValue;
+
     /// <summary>Only digits and a leading minus can be typed.</summary>
     public bool IsInteger { get; set; }
 
@@ -89,7 +92,8 @@ public sealed class TextInput : Control
 
     private void Show()
     {
-        Label.Value = Focused == this ? Value + CARET : Value;
+        var shown = Value.Length > MaxShown ? $"…{Value[^MaxShown..]}" : Value;
+        Label.Value = Focused == this ? shown + CARET : shown;
         Placeholder?.SetActive(Label.Value.Length == 0);
     }
 }

@@ -39,8 +39,8 @@ public sealed class CheatTests
 
     [Theory]
     [InlineData("Replay", 3, 3)]
-    [InlineData("Next level", 3, 4)]
-    [InlineData("Next level", int.MaxValue, null)]
+    [InlineData("Next", 3, 4)]
+    [InlineData("Next", int.MaxValue, null)]
     public void Result_panel_goes_back_to_play_and_moves_only_the_developer_level(string button, int level, int? next)
     {
         using var app = new TestApp();

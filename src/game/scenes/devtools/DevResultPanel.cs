@@ -4,10 +4,10 @@ internal static class DevResultPanel
 {
     public static LayoutRect Build(LayoutRect parent)
     {
-        var panel = parent.Dialog("Result", Theme.Purple, 580);
+        var panel = parent.Dialog("Result", Theme.Purple, height: 340, width: 980);
         var popUp = panel.Object.Add(new PopUpGameResult());
-        panel.TextButton("Next level", Theme.Green, 620, icon: Icons.Skip).At(0, 50).OnTap(popUp.OnClickNextLevel);
-        panel.TextButton("Replay", Theme.Blue, 620, icon: Icons.Replay).At(0, -140).OnTap(popUp.OnClickReplayLevel);
+        panel.TextButton("Next", Theme.Green, 420, 140, Icons.Skip).At(220, -25).OnTap(popUp.OnClickNextLevel);
+        panel.TextButton("Replay", Theme.Blue, 420, 140, Icons.Replay).At(-220, -25).OnTap(popUp.OnClickReplayLevel);
         return panel;
     }
 }

@@ -20,9 +20,11 @@ internal static partial class Kit
         var field = parent.Picture(name, Skin.Field(Colour.White, width, height));
         field.TakesTaps = true;
         var inside = field.Rect.Group("Inside", width - 2 * Theme.FIELD_PADDING, height - Theme.FIELD_PADDING);
+        var wraps = height > 3 * Theme.Field.Size;
         return field.Object.Add(new TextInput
         {
-            Label = inside.Label("", Theme.Field with { Wraps = height > 3 * Theme.Field.Size }),
+            Label = inside.Label("", Theme.Field with { Wraps = wraps }),
+            MaxShown = wraps ? int.MaxValue : (int)(2.5f * inside.Size.X / Theme.Field.Size),
             Placeholder = inside.Label(hint, Theme.Hint).Object,
         });
     }
