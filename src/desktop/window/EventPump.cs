@@ -57,7 +57,10 @@ internal sealed unsafe class EventPump(GameWindow window)
                 Input.Type(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_DROP_TEXT or SDL_EventType.SDL_EVENT_DROP_FILE:
-                DeliverIfLink(e.drop.GetData()?.Trim());
+                DeliverIfLink(e.drop.GetData());
+                break;
+            case SDL_EventType.SDL_EVENT_DROP_COMPLETE:
+                Array.ForEach(X11Drop.TakeAddresses(e.drop.windowID), DeliverIfLink);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 App.SetMinimised(true);
@@ -77,7 +80,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         if (Uri.TryCreate(dropped, UriKind.Absolute, out var link) && !link.IsFile)
         {
-            DeepLinks.Deliver(dropped);
+            DeepLinks.Deliver(dropped.Trim());
         }
     }
 

@@ -88,7 +88,8 @@ internal sealed class Achievement(AchievementDataModel data)
     }
 
     /// <summary>From 0 to 1, with every condition weighing the same.</summary>
-    public float GetCurrentProgress() => Conditions.Sum(condition => ProgressOf(OperatorOf(condition)) / m_totalOperator);
+    public float GetCurrentProgress() =>
+        Conditions.Sum(condition => ProgressOf(OperatorOf(condition)) / m_totalOperator);
 
     /// <summary>The sum of the values over the sum of the targets, as in "10/15".</summary>
     public string GetProgressString()

@@ -11,7 +11,7 @@ internal sealed partial class AchievementManager
 
     public Dictionary<string, Achievement> AchievementsDic { get; set; } = [];
 
-    /// <summary>Not keyed by id, which is ambiguous: "star1" with target 5 and "star" with 15 are both "star15".</summary>
+    /// <summary>Not keyed by id: "star1" with target 5 and "star" with target 15 are both "star15".</summary>
     public Dictionary<(string PropertyID, int TargetValue), Operator> OperatorsDic { get; set; } = [];
 
     public Dictionary<string, Property> PropertiesDic { get; set; } = [];

@@ -71,8 +71,8 @@ internal sealed partial class AchievementManager
         Profile.SaveLocalUserData();
     }
 
-    private void StoreProperties() =>
-        Profile.AchievementPropertiesValue = Json.Write(new PropertyModelList { ListProperty = GetAllPropertiesData() });
+    private void StoreProperties() => Profile.AchievementPropertiesValue =
+        Json.Write(new PropertyModelList { ListProperty = GetAllPropertiesData() });
 
     private void StoreAchievements() =>
         Profile.AchievementUserValue = Json.Write(GetAchievemenetUserData(m_listAchievements));

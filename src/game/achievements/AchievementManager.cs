@@ -32,7 +32,7 @@ internal sealed partial class AchievementManager : SingletonMono<AchievementMana
 
     public void SetPropertyValue(string propertyID, int value) => GetProperty(propertyID)?.Value = value;
 
-    /// <summary>Pays the coins of the registered achievement with this id, once, whether it is unlocked or not.</summary>
+    /// <summary>Pays the coins of the registered achievement with this id, once, unlocked or not.</summary>
     public void ClaimAchievement(AchievementDataModel achievement)
     {
         // The caller's record may be a stale copy, so it only says which achievement is meant.

@@ -2,7 +2,7 @@ using Selvanto.Platform.Services;
 
 namespace Selvanto;
 
-/// <summary>The bridge to the platform's attribution service, which has no tutorial or level events of its own.</summary>
+/// <summary>The bridge to the attribution service, which has no tutorial or level events of its own.</summary>
 internal sealed class MMPAdjust : IMMPBridge
 {
     /// <summary>All ad revenue is credited to the mediation, whichever network served the ad.</summary>
@@ -22,7 +22,8 @@ internal sealed class MMPAdjust : IMMPBridge
     public void LogEvent(string eventName, string?[] parametersString) =>
         Service.Track(EventOf(eventName, parametersString));
 
-    public void LogRevenue(string eventToken, double eventRevenue, string? revenueCurrency, string?[] parametersString) =>
+    public void LogRevenue(
+        string eventToken, double eventRevenue, string? revenueCurrency, string?[] parametersString) =>
         Service.Track(EventOf(eventToken, parametersString) with { Revenue = new(eventRevenue, revenueCurrency) });
 
     public void LogEventTutorialComplete(string tutorialID)

@@ -65,7 +65,7 @@ internal sealed partial class SV_MMPManager
     /// <summary>Called on the service's own thread.</summary>
     private static void OnAttributionChanged(InstallSource attribution)
     {
-        var id = string.IsNullOrEmpty(attribution.Campaign) ? TrackingEventParameterValue.UNKNOWN : attribution.Campaign;
+        var id = attribution.Campaign is { Length: > 0 } campaign ? campaign : TrackingEventParameterValue.UNKNOWN;
         MainThread.Post(() => TrackingManager.Instance.LogEvent(TrackingEventName.MMP_ATTRIBUTION, id));
     }
 

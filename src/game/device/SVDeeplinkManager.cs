@@ -2,7 +2,7 @@ using Selvanto.Platform.Services;
 
 namespace Selvanto;
 
-/// <summary>Records, reports and announces the link that opened the game, and each that arrives while it runs.</summary>
+/// <summary>Records, reports and announces the link that opened the game, and each that arrives later.</summary>
 internal sealed class SVDeeplinkManager : SingletonMono<SVDeeplinkManager>
 {
     private const string NO_LINK = "[none]";

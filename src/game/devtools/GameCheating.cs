@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Selvanto;
 
-/// <summary>The cheat panel. It works wherever it is placed, so whoever places it hides it outside debug mode.</summary>
+/// <summary>The cheat panel. It does not test for debug mode: whoever places it must hide it.</summary>
 internal sealed class GameCheating : Component
 {
     internal required TextInput m_inputFieldLevel;

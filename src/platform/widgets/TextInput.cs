@@ -55,7 +55,8 @@ public sealed class TextInput : Control
     {
         if (IsInteger)
         {
-            text = string.Concat(text.Where((key, i) => char.IsAsciiDigit(key) || (key == '-' && Value.Length + i == 0)));
+            var sign = Value.Length == 0 && text.StartsWith('-') ? "-" : "";
+            text = sign + string.Concat(text.Where(char.IsAsciiDigit));
         }
 
         if (Value.Length + text.Length <= MaxLength)

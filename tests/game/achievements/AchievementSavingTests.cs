@@ -69,7 +69,7 @@ public sealed class AchievementSavingTests
 
     private static void Claim(string id) => Manager.ClaimAchievement(Manager.GetAchievement(id)!.Data);
 
-    /// <summary>Lets the last run's pending save land, kills that run, and starts the achievements in a new one.</summary>
+    /// <summary>Lets a pending save land, kills the run, and starts the achievements in a new one.</summary>
     private static void Start(TestApp app)
     {
         app.Run(0.5f);

@@ -92,7 +92,8 @@ public sealed class AchievementTests : IDisposable
     [Fact]
     public void Claim_pays_its_coins_once_whatever_record_is_passed()
     {
-        List<RewardDataModel> rewards = [new() { Type = RewardType.Coin, Value = 50 }, new() { Type = RewardType.Life, Value = 1 }];
+        List<RewardDataModel> rewards =
+            [new() { Type = RewardType.Coin, Value = 50 }, new() { Type = RewardType.Life, Value = 1 }];
         Define("paid", Reach("star", 1)).ListReward = rewards;
         var announcements = 0;
         m_manager.RegisterListener(SVEventID.AchievementDisplayStatus, _ => announcements++);
@@ -105,7 +106,8 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal((50, 1), (ProfileManager.Instance.Coin, announcements));
     }
 
-    private static OperatorModel Reach(string property, int target) => new() { PropertyID = property, TargetValue = target };
+    private static OperatorModel Reach(string property, int target) =>
+        new() { PropertyID = property, TargetValue = target };
 
     private AchievementDataModel Define(string id, params List<OperatorModel> conditions)
     {

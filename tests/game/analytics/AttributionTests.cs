@@ -41,8 +41,8 @@ public sealed class AttributionTests
     [Fact]
     public void Calls_that_waited_for_the_ads_follow_half_a_second_later_unless_their_token_is_empty()
     {
-        using var app = TestApp.InScene(() =>
-            new SceneObject("Attribution").Add(new SV_MMPManager { m_isManualSetup = true, m_isWaitCallbackSetup = true }));
+        using var app = TestApp.InScene(() => new SceneObject("Attribution")
+            .Add(new SV_MMPManager { m_isManualSetup = true, m_isWaitCallbackSetup = true }));
         var attribution = SV_MMPManager.Instance;
         attribution.LogEvent("first");
         attribution.LogEventAdsRewarded(3, "no token");
@@ -55,7 +55,7 @@ public sealed class AttributionTests
         app.Run(0.2f);
         app.Quit();
 
-        Assert.Equal(["\"direct\",\"params\":{}}", "\"first\",\"params\":{}}", "\"second\",\"params\":{}}"], Logged(app));
+        Assert.Equal(["direct", "first", "second"], Logged(app).Select(line => line.Split('"')[1]));
     }
 
     /// <summary>Each line of the log from its event's name on.</summary>

@@ -17,7 +17,8 @@ public sealed class FirebaseManagerTests
             {
               "BannerPosition": 2, "RewardedCanSkip": true, "InterstitialTimeShow": 12.5, "URLGame": "https://a.test",
               "SetLevel": 4294967303, "Unknown": 1,
-              "BannerLevelMin": "9", "BannerType": 2.5, "PopupRateUs": 0, "RewardedTimeShow": null, "ABSegment": "\ud800"
+              "BannerLevelMin": "9", "BannerType": 2.5, "PopupRateUs": 0, "RewardedTimeShow": null,
+              "ABSegment": "\ud800"
             }
             """);
 

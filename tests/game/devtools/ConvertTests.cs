@@ -24,7 +24,8 @@ public sealed class ConvertTests : IDisposable
         Assert.Equal(0, Convert(Old("012.json", EMPTY_LOT), old));
 
         Assert.Equal(
-            """{"CarDataModels":[{"types":[0,2],"position":{"x":1.5,"y":0,"z":-2},"rotation":{"x":0,"y":0,"z":0,"w":1},"""u8
+            """{"CarDataModels":[{"types":[0,2],"position":{"x":1.5,"y":0,"z":-2},"""u8
+                + "\"rotation\":{\"x\":0,\"y\":0,\"z\":0,\"w\":1},"u8
                 + "\"colors\":[3,4],\"isGarage\":true}],\"Passengers\":[3,4]}"u8,
             File.ReadAllBytes(written));
         Assert.Contains(written, m_output.ToString());

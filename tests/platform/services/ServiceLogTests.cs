@@ -12,17 +12,19 @@ public sealed class ServiceLogTests
     {
         using var app = TestApp.Empty();
         using var analytics = new LocalAnalytics();
+        var file = DataFolder.FullPath(LocalAnalytics.FILE);
         analytics.LogEvent("not collected", []);
         analytics.IsCollecting = true;
 
         analytics.LogEvent("won", [new("level", "1\n\"2\""), new("coins", 5), new("ratio", double.NaN)]);
-        app.AwaitBackground(() => new FileInfo(DataFolder.FullPath(LocalAnalytics.FILE)) is { Exists: true, Length: > 0 });
+        app.AwaitBackground(() => new FileInfo(file) is { Exists: true, Length: > 0 });
         analytics.Dispose();
 
-        var line = JsonNode.Parse(File.ReadLines(DataFolder.FullPath(LocalAnalytics.FILE)).Single())!.AsObject();
+        var line = JsonNode.Parse(File.ReadLines(file).Single())!.AsObject();
         Assert.Equal(Clock.UtcNow, (DateTime)line["time"]!);
         Assert.Equal("won", (string?)line["event"]);
-        Assert.True(JsonNode.DeepEquals(JsonNode.Parse("""{"level":"1\n\"2\"","coins":5,"ratio":"NaN"}"""), line["params"]));
+        var parameters = JsonNode.Parse("""{"level":"1\n\"2\"","coins":5,"ratio":"NaN"}""");
+        Assert.True(JsonNode.DeepEquals(parameters, line["params"]));
     }
 
     [Fact]

@@ -16,8 +16,7 @@ internal static class PermissionSheets
         var plate = panel.Picture("Permission", Skin.Field(Theme.Sand, 700, 120)).At(Anchor.Top, 0, -330);
         plate.Rect.Label(InWords(permission), Theme.Body with { Colour = Theme.Ink }, 650, 100);
         panel.Label("A placeholder for the device's question.", Theme.Small, 740, 60).At(Anchor.Top, 0, -460);
-        sheet.CloseOn(panel.TextButton("Deny", Theme.Red, 350, 140).At(Anchor.Bottom, -190, 145), () => onAnswer(false));
-        sheet.CloseOn(panel.TextButton("Allow", Theme.Green, 350, 140).At(Anchor.Bottom, 190, 145), () => onAnswer(true));
+        sheet.AddChoice("Deny", "Allow", onAnswer);
     }
 
     public static void ShowSettings(LocalPermissions permissions)
@@ -25,7 +24,8 @@ internal static class PermissionSheets
         var names = Enum.GetValues<AndroidPermission>().Select(AndroidPermissionsManager.GetPermissionStr).ToList();
         var sheet = new SystemSheet("App permissions", 1400);
         sheet.Panel.Label("A placeholder for the device's settings.", Theme.Small, 740, 60).At(Anchor.Top, 0, -150);
-        var list = sheet.Panel.ScrollArea("Permissions", LIST_WIDTH, 9 * ROW_HEIGHT, names.Count * ROW_HEIGHT).At(0, 20);
+        var list = sheet.Panel.ScrollArea("Permissions", LIST_WIDTH, 9 * ROW_HEIGHT, names.Count * ROW_HEIGHT)
+            .At(0, 20);
         foreach (var (index, name) in names.Index())
         {
             var row = list.Contents.Group(name, LIST_WIDTH, ROW_HEIGHT).At(Anchor.Top, 0, -(index + 0.5f) * ROW_HEIGHT);

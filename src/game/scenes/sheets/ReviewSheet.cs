@@ -13,8 +13,7 @@ internal static class ReviewSheet
         AddStars(panel.Group("Stars", 0, 0).At(Anchor.Top, 0, -335));
         panel.Label("A placeholder for the store's sheet.\nYour rating is not sent anywhere.", Theme.Small, 740, 100)
             .At(Anchor.Top, 0, -490);
-        sheet.CloseOn(panel.TextButton("Not now", Theme.Red, 350, 140).At(Anchor.Bottom, -190, 145), onClosed);
-        sheet.CloseOn(panel.TextButton("Submit", Theme.Green, 350, 140).At(Anchor.Bottom, 190, 145), onClosed);
+        sheet.AddChoice("Not now", "Submit", _ => onClosed());
     }
 
     private static void AddStars(LayoutRect row)

@@ -1,6 +1,6 @@
 namespace Selvanto.Scenes;
 
-/// <summary>A dialog that stands in for one of the device's own: over everything, and through every scene load.</summary>
+/// <summary>Stands in for one of the device's dialogs: over everything, and through every scene load.</summary>
 internal sealed class SystemSheet
 {
     private readonly SceneObject m_root;
@@ -15,6 +15,13 @@ internal sealed class SystemSheet
     }
 
     public LayoutRect Panel { get; }
+
+    /// <summary>Two buttons along the foot, each of which closes the sheet and answers.</summary>
+    public void AddChoice(string no, string yes, Action<bool> onAnswer)
+    {
+        CloseOn(Panel.TextButton(no, Theme.Red, 350, 140).At(Anchor.Bottom, -190, 145), () => onAnswer(false));
+        CloseOn(Panel.TextButton(yes, Theme.Green, 350, 140).At(Anchor.Bottom, 190, 145), () => onAnswer(true));
+    }
 
     /// <summary>Makes a button close the sheet, and then run the action.</summary>
     public void CloseOn(Button button, Action? then = null) => button.Clicked += () =>

@@ -8,7 +8,7 @@ public interface IPermissionService
     /// <summary>Returns at once, and reports one result for each permission later, on any thread.</summary>
     void RequestPermissionAsync(IHostActivity activity, string[] permissions, IPermissionResults results);
 
-    /// <summary>Opens the app's page in the system's settings, where even a refused permission can be granted.</summary>
+    /// <summary>Opens the app's page in the system's settings, where a refused permission can be granted.</summary>
     void OpenAppSettings(string packageName);
 }
 
