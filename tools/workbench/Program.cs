@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Selvanto.Desktop;
 using Selvanto.Workbench;
+using Selvanto.Workbench.Bench;
 using Selvanto.Workbench.Levels;
 using Selvanto.Workbench.Pictures;
 using Selvanto.Workbench.Soak;
@@ -9,6 +10,7 @@ using Selvanto.Workbench.Sounds;
 var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and measurements.")
 {
     AvatarsCommand.Create(),
+    BenchCommand.Create(),
     ConvertCommand.Create(),
     LevelsCommand.Create(),
     PlayCommand.Create(),

@@ -82,6 +82,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(m_window, width, height);
+        SDL_SyncWindow(m_window);
+    }
+
     public void Present() => SDL_GL_SwapWindow(m_window);
 
     public void Dispose()

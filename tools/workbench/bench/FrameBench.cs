@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Selvanto.Desktop;
+using Selvanto.Desktop.Rendering;
+using Selvanto.Desktop.Window;
+using Selvanto.Workbench.Driving;
+
+namespace Selvanto.Workbench.Bench;
+
+/// <summary>The game in a real window with the desktop's services and no limiter. Times are medians, in milliseconds.</summary>
+internal sealed class FrameBench : IDisposable
+{
+    private const int WIDTH = 540;
+    private const int HEIGHT = 960;
+    private const int WARM_UP_FRAMES = 300;
+    private const int MEASURED_FRAMES = 500;
+    private const int SETTLING_LOADS = 20;
+    private const int LOADS = 200;
+
+    private readonly GameWindow m_window = GameWindow.Open(Launch.DefaultScreen);
+    private readonly HeadlessGame m_game = new();
+    private readonly FrameRenderer m_renderer;
+    private readonly EventPump m_events;
+    private Queue<int> m_taps = [];
+
+    public FrameBench()
+    {
+        m_window.Resize(WIDTH, HEIGHT);
+        if (m_window.Target.Samples == 0)
+        {
+            throw new StartupException("This display offers no multisampling, so its figures would flatter the game.");
+        }
+
+        m_renderer = new FrameRenderer(m_window.Gl);
+        m_events = new EventPump(m_window);
+        m_game.Configure = options => options with { Services = DesktopServices.Create(m_renderer), Disk = new Disk() };
+    }
+
+    public static long PeakMemory => Process.GetCurrentProcess().PeakWorkingSet64;
+
+    /// <summary>A frame that only clears and swaps, and a whole frame of play, measured in turn.</summary>
+    public (double Empty, double Busy) MeasureFrames(BusyLevel level)
+    {
+        Begin(level, WholeFrame);
+        var times = Repeat(MEASURED_FRAMES, () => (Empty: Time(EmptyFrame), Busy: PlayOn(WholeFrame)));
+        return (Median(times.Select(time => time.Empty)), Median(times.Select(time => time.Busy)));
+    }
+
+    /// <summary>A frame of the same play that draws nothing.</summary>
+    public double MeasureUpdate(BusyLevel level)
+    {
+        Begin(level, m_game.Step);
+        return Median(Repeat(MEASURED_FRAMES, () => PlayOn(m_game.Step)));
+    }
+
+    /// <summary>The bytes that a whole frame allocates once the level in play has come to rest.</summary>
+    public double MeasureIdleAllocation()
+    {
+        m_game.RunUntilStill();
+        Repeat(WARM_UP_FRAMES, () => Time(WholeFrame));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < MEASURED_FRAMES; frame++)
+        {
+            WholeFrame();
+        }
+
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MEASURED_FRAMES;
+    }
+
+    /// <summary>The whole frame in which the level in play is loaded afresh, and the bytes that the process gains by many.</summary>
+    public (double Load, long Growth) MeasureLevelLoads()
+    {
+        Repeat(SETTLING_LOADS, Reload);
+        var before = Environment.WorkingSet;
+        var times = Repeat(LOADS - SETTLING_LOADS, Reload);
+        return (Median(times), Environment.WorkingSet - before);
+    }
+
+    public void Dispose()
+    {
+        m_game.Dispose();
+        m_renderer.Dispose();
+        m_window.Dispose();
+    }
+
+    private static List<T> Repeat<T>(int count, Func<T> measure) => [.. Enumerable.Range(0, count).Select(_ => measure())];
+
+    private static double Median(IEnumerable<double> values)
+    {
+        List<double> sorted = [.. values.Order()];
+        return sorted[sorted.Count / 2];
+    }
+
+    private static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private void Begin(BusyLevel level, Action frame)
+    {
+        m_game.PlayLevel(level.Number, level.Data);
+        m_window.FollowTheGamesWishes();
+        m_taps = new Queue<int>(level.Taps);
+        Repeat(WARM_UP_FRAMES, () => PlayOn(frame));
+    }
+
+    /// <summary>Times one frame, first tapping the next car if the board has come to rest.</summary>
+    private double PlayOn(Action frame)
+    {
+        if (m_game.IsStill)
+        {
+            m_game.Tap(m_game.Cars[m_taps.Dequeue()]);
+        }
+
+        return Time(frame);
+    }
+
+    private double Reload()
+    {
+        GameManager.Instance.PlayGame();
+        var load = Time(WholeFrame);
+
+        // The queue is part of what a level costs in memory.
+        m_game.RunUntilStill();
+        WholeFrame();
+        return load;
+    }
+
+    private void WholeFrame()
+    {
+        m_events.Pump();
+        m_game.Step();
+        m_renderer.Draw(m_window.Target);
+        m_window.Present();
+    }
+
+    private void EmptyFrame()
+    {
+        m_renderer.Clear(m_window.Target);
+        m_window.Present();
+    }
+}
