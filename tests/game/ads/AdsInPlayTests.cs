@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Selvanto.Ads;
 using Selvanto.Platform.Services;
 
 namespace Selvanto.Tests;
@@ -76,6 +78,29 @@ public class AdsInPlayTests
 
         Assert.Contains("Level 11", app.Texts);
         Assert.DoesNotContain("ads_interstitial_show_timeout", app.EventNames);
+    }
+
+    [Fact]
+    public void Shown_ads_and_their_revenue_reach_the_attribution_log()
+    {
+        using var app = new TestApp();
+        app.ServeRemoteConfig("""{"InterstitialFirstTimeShow": 0}""");
+        app.PlayLevel(7, Lots.NoseToTail);
+
+        app.Tap("Sort");
+        app.WatchAd();
+        AdsManager.Instance.ShowInterstitialAds(forceShowAds: false, AdsManager.RESULT);
+        app.CloseAd();
+        app.Quit();
+
+        var log = File.ReadAllLines(Path.Combine(app.DataFolder, LocalAttribution.FILE));
+        Assert.Equal(
+            [
+                "level_start", "rewarded_show", "ad_revenue",
+                "aj_inters_ad_eligible", "aj_inters_api_called", "interstitial_show", "ad_revenue",
+            ],
+            log.Select(line => (string?)JsonNode.Parse(line)!["event"]));
+        Assert.Contains("""{"level_name":"7","source":"booster_sort"}""", log[1]);
     }
 
     [Theory]
