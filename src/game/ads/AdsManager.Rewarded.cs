@@ -12,11 +12,10 @@ internal partial class AdsManager
 
     private bool m_isWaitingAdsRewardedShow;
     private bool m_isRewardedLoadFailed;
-    private bool m_isRewardedOutstanding;
     private string m_rewardedPlacement = "";
 
     /// <summary>True from a request until its result has reached the caller.</summary>
-    public bool IsRewardedOutstanding => m_isRewardedOutstanding;
+    public bool IsRewardedOutstanding { get; private set; }
 
     public bool HasVideoRewawrded() => Controller.IsRewardedVideoLoaded();
 
@@ -26,13 +25,13 @@ internal partial class AdsManager
     public void ViewRewardedVideo(
         Action? viewAdsSuccess, Action? viewAdsFailure, string placement, bool showAdsNotAvailable)
     {
-        if (m_isRewardedOutstanding)
+        if (IsRewardedOutstanding)
         {
             MainThread.Post(() => viewAdsFailure?.Invoke());
             return;
         }
 
-        (m_isRewardedOutstanding, m_rewardedPlacement) = (true, placement);
+        (IsRewardedOutstanding, m_rewardedPlacement) = (true, placement);
         var (success, failure) = (WrapResult(viewAdsSuccess), WrapResult(viewAdsFailure));
         if (SVGameConfig.Instance.IsSkipAds())
         {
@@ -73,7 +72,7 @@ internal partial class AdsManager
 
     private Action WrapResult(Action? callback) => AdCallbacks.OnMainThread(() =>
     {
-        m_isRewardedOutstanding = false;
+        IsRewardedOutstanding = false;
         HideOverlay();
         App.Guard(callback);
         m_countTimeRewardedAds = Now;

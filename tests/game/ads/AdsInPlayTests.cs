@@ -10,7 +10,7 @@ public class AdsInPlayTests
     public void New_player_reaches_level_1_with_nothing_in_the_way()
     {
         using var app = new TestApp();
-        app.ServeRemoteConfig("""{"BannerPosition": 1, "AppOpenEnable": true}""");
+        app.ServeRemoteConfig(new { BannerPosition = 1, AppOpenEnable = true });
 
         app.Boot();
         app.RunUntilStill();
@@ -84,7 +84,7 @@ public class AdsInPlayTests
     public void Shown_ads_and_their_revenue_reach_the_attribution_log()
     {
         using var app = new TestApp();
-        app.ServeRemoteConfig("""{"InterstitialFirstTimeShow": 0}""");
+        app.ServeRemoteConfig(new { InterstitialFirstTimeShow = 0 });
         app.PlayLevel(7, Lots.NoseToTail);
 
         app.Tap("Sort");
@@ -113,7 +113,7 @@ public class AdsInPlayTests
     public void Banner_covers_no_car_and_no_button(int width, int height, int position)
     {
         using var app = new TestApp { Configure = options => options with { Screen = new(width, height) } };
-        app.ServeRemoteConfig($$"""{"BannerPosition": {{position}}, "HasSceneMenuHome": true}""");
+        app.ServeRemoteConfig(new { BannerPosition = position, HasSceneMenuHome = true });
         app.PlayLevel(60);
         var banner = app.Get<AdCard>().Advert;
 

@@ -55,7 +55,7 @@ public class HudTests
     public void Buttons_keep_clear_of_the_banner_and_of_the_lot(int width, int height, int bannerPosition)
     {
         using var app = new TestApp { Configure = options => options with { Screen = new ScreenShape(width, height) } };
-        app.ServeRemoteConfig($$"""{"BannerPosition": {{bannerPosition}}}""");
+        app.ServeRemoteConfig(new { BannerPosition = bannerPosition });
         app.OpenLevel(2);
         var bannerHeight = AdsManager.Instance.GetBannerHeight();
         var banner = new Box(0, bannerPosition == 1 ? 0 : height - bannerHeight, width, bannerHeight);
@@ -75,7 +75,7 @@ public class HudTests
     public void The_first_level_keeps_no_room_for_a_banner()
     {
         using var app = new TestApp();
-        app.ServeRemoteConfig("""{"BannerPosition": 2}""");
+        app.ServeRemoteConfig(new { BannerPosition = 2 });
         app.OpenLevel(1);
 
         Assert.Equal(Screen.Size, app.Get<UIBannerAutoResize>().m_boardResizer.Size);

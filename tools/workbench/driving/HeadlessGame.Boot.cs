@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Selvanto.Platform.Services;
 
 namespace Selvanto.Workbench.Driving;
@@ -5,12 +6,12 @@ namespace Selvanto.Workbench.Driving;
 // Getting through the boot.
 internal partial class HeadlessGame
 {
-    /// <summary>Leaves the text where the next launch fetches its remote configuration from.</summary>
-    public void ServeRemoteConfig(string json)
+    /// <summary>Sets what the next launch fetches as its remote configuration: a key for each property.</summary>
+    public void ServeRemoteConfig(object values)
     {
         var file = Path.Combine(DataFolder, LocalRemoteConfig.FILE);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(file, json);
+        File.WriteAllText(file, JsonSerializer.Serialize(values));
     }
 
     /// <summary>Launches, and plays until the boot has opened its first scene.</summary>

@@ -7,33 +7,34 @@ namespace Selvanto.Workbench.Pictures;
 /// <summary>The house cards, each over a level.</summary>
 internal static class AdShots
 {
-    private const string BOTTOM_BANNER = """{"BannerPosition": 1}""";
+    private static readonly object m_defaults = new();
+    private static readonly object m_bottomBanner = new { BannerPosition = 1 };
 
     public static IEnumerable<Shot> All =>
     [
-        Over("ad-rewarded", "{}", _ => AskForReward()),
-        Over("ad-rewarded-done", "{}", _ => AskForReward(), seconds: HouseAds.REWARD_SECONDS + 1),
-        Over("ad-interstitial", "{}", _ => AdsManager.CurrentAdsController!.ShowInterstitialAds()),
-        Over("ad-app-open", """{"AppOpenEnable": true}""", _ => Ads.ShowAppOpenAds()),
-        Over("ad-banner-bottom", BOTTOM_BANNER, _ => Ads.ShowBanner()),
-        Over("ad-banner-top", """{"BannerPosition": 2}""", _ => Ads.ShowBanner()),
-        Over("ad-rectangle", BOTTOM_BANNER, _ =>
+        Over("ad-rewarded", m_defaults, _ => AskForReward()),
+        Over("ad-rewarded-done", m_defaults, _ => AskForReward(), seconds: HouseAds.REWARD_SECONDS + 1),
+        Over("ad-interstitial", m_defaults, _ => AdsManager.CurrentAdsController!.ShowInterstitialAds()),
+        Over("ad-app-open", new { AppOpenEnable = true }, _ => Ads.ShowAppOpenAds()),
+        Over("ad-banner-bottom", m_bottomBanner, _ => Ads.ShowBanner()),
+        Over("ad-banner-top", new { BannerPosition = 2 }, _ => Ads.ShowBanner()),
+        Over("ad-rectangle", m_bottomBanner, _ =>
         {
             Ads.HideBanner();
             Ads.ShowMREC();
         }),
-        Over("ad-collapsible", BOTTOM_BANNER, ShowCollapsible),
-        Over("ad-collapsible-open", BOTTOM_BANNER, game =>
+        Over("ad-collapsible", m_bottomBanner, ShowCollapsible),
+        Over("ad-collapsible-open", m_bottomBanner, game =>
         {
             ShowCollapsible(game);
             game.Tap("Advert");
         }),
-        Over("ad-consent", "{}", game => game.Get<MAXAdsController>().InitializeGoogleMobileAdsConsent()),
+        Over("ad-consent", m_defaults, game => game.Get<MAXAdsController>().InitializeGoogleMobileAdsConsent()),
     ];
 
     private static AdsManager Ads => AdsManager.Instance;
 
-    private static Shot Over(string name, string remoteConfig, Action<HeadlessGame> show, float seconds = 1.5f) =>
+    private static Shot Over(string name, object remoteConfig, Action<HeadlessGame> show, float seconds = 1.5f) =>
         new(name, (game, level) =>
         {
             game.ServeRemoteConfig(remoteConfig);
