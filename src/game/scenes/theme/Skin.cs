@@ -38,8 +38,8 @@ internal static partial class Skin
     public static Sprite Field(Colour colour, float width, float height, float radius = Theme.FIELD_RADIUS) =>
         Cached((nameof(Field), colour, radius), width, height, drawing => drawing
             .Fill(Shape.Box(drawing.Bounds.Moved(0, 4), radius), Colour.White)
-            .Fill(Shape.Box(drawing.Bounds, radius), colour.Mix(Theme.Cocoa, 0.25f))
-            .Fill(Shape.Box(2, 7, width - 4, height - 9, radius - 2), colour));
+            .Fill(Shape.Box(drawing.Bounds, radius), colour.Mix(Theme.Toffee, 0.8f))
+            .Fill(Shape.Box(3, 8, width - 6, height - 11, radius - 3), colour));
 
     /// <summary>A flat stroke with round ends.</summary>
     public static Sprite Line(Colour colour, float width, float height) =>
