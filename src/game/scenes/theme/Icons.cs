@@ -7,8 +7,6 @@ internal static partial class Icons
 
     public static readonly Sprite Close = Blank().Line(new("M27 27L73 73M73 27L27 73"), 19).ToSprite();
 
-    public static readonly Sprite Plus = Blank().Line(new("M50 20V80M20 50H80"), 20).ToSprite();
-
     public static readonly Sprite Tick = Blank().Line(new("M20 53L41 73L81 28"), 18, Theme.Green).ToSprite();
 
     public static readonly Sprite Play = Blank().Solid(new("M30 20L80 50L30 80z")).ToSprite();
