@@ -6,7 +6,7 @@ internal sealed partial class SoundManager
     private static void Download(
         string file, Action success, Action failure, Action<float>? progress, bool isUseURLBackup)
     {
-        if (TryOnDisk(() => DataFolder.CreateFolder(SONG_MP3_PATH)))
+        if (DataFolder.Try(() => DataFolder.CreateFolder(SONG_MP3_PATH)))
         {
             StorageManager.Instance.DownloadFile(file, isEncryption: false, success, failure, progress, isUseURLBackup);
         }
@@ -20,22 +20,8 @@ internal sealed partial class SoundManager
     private static string? ReadDownloadedChart(string file)
     {
         var chart = SaveFiles.Load(file, SVGameConfig.SaveSetting);
-        TryOnDisk(() => chart ??= DataFolder.ReadText(file));
+        DataFolder.Try(() => chart ??= DataFolder.ReadText(file));
         return chart;
-    }
-
-    private static bool TryOnDisk(Action operation)
-    {
-        try
-        {
-            operation();
-            return true;
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            Log.Warning(failure.Message);
-            return false;
-        }
     }
 
     private void DownloadAudio(SongDataModel songData, string file, Action<float>? onDownloadProgress)
@@ -68,7 +54,7 @@ internal sealed partial class SoundManager
         if (!isLoaded)
         {
             // Left in place, it would fail every later load too.
-            TryOnDisk(() => DataFolder.Delete(file));
+            DataFolder.Try(() => DataFolder.Delete(file));
         }
 
         return isLoaded;

@@ -78,18 +78,8 @@ internal sealed partial class GameManager
     private static ListSongServersConfig? ParseCatalogue(string? text) =>
         Json.ReadOrNull<ListSongServersConfig>(text) is { ListSong.Count: > 0 } catalogue ? catalogue : null;
 
-    private static bool TrySave(string path, string text)
-    {
-        try
-        {
-            SaveFiles.Save(path, text, SVGameConfig.SaveSetting);
-            return true;
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            return false;
-        }
-    }
+    private static bool TrySave(string path, string text) =>
+        DataFolder.Try(() => SaveFiles.Save(path, text, SVGameConfig.SaveSetting));
 
     /// <returns>True when there is no point in fetching it again: it is stored, or it needs a newer game.</returns>
     private bool SettleCatalogue(string fileName, string text)

@@ -97,19 +97,12 @@ internal sealed class TextureLoaderManager : SingletonMono<TextureLoaderManager>
     private static Texture? LoadStored(string userID) =>
         TextureUtility.LoadTexture(DataFolder.FullPath(FileOf(userID)));
 
-    private static void Store(string userID, Texture texture)
+    /// <summary>After a failure the next scene fetches it again.</summary>
+    private static void Store(string userID, Texture texture) => DataFolder.Try(() =>
     {
-        try
-        {
-            DataFolder.CreateFolder(AVATAR_FOLDER);
-            TextureUtility.SaveTexture(texture, FileOf(userID));
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            // The next scene fetches it again.
-            Log.Warning(failure.Message);
-        }
-    }
+        DataFolder.CreateFolder(AVATAR_FOLDER);
+        TextureUtility.SaveTexture(texture, FileOf(userID));
+    });
 
     private void Deliver(string key, Texture texture, string userID, Action<Texture, string> actionSuccess)
     {

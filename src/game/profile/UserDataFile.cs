@@ -4,7 +4,6 @@ namespace Selvanto;
 internal sealed class UserDataFile
 {
     private const string PATH = GameDataFilePath.USER_DATA;
-    private const int ATTEMPTS = 2;
 
     /// <summary>The record as this run last read or wrote it; null until it has done either.</summary>
     private string? m_storedText;
@@ -13,7 +12,7 @@ internal sealed class UserDataFile
     public UserDataModel? Load()
     {
         UserDataModel? record = null;
-        if (SaveFiles.Exists(PATH) && Attempt(() => record = Read()) && record is null)
+        if (SaveFiles.Exists(PATH) && TryTwice(() => record = Read()) && record is null)
         {
             DataFolder.SetAside(PATH);
         }
@@ -28,7 +27,7 @@ internal sealed class UserDataFile
     public void Save(UserDataModel record)
     {
         var text = Json.Write(record);
-        if (MakeWayFor(record) && Attempt(() => SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting)))
+        if (MakeWayFor(record) && TryTwice(() => SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting)))
         {
             m_storedText = text;
         }
@@ -37,23 +36,7 @@ internal sealed class UserDataFile
     private static UserDataModel? Read() =>
         Json.ReadOrNull<UserDataModel>(SaveFiles.Read(PATH, SVGameConfig.SaveSetting));
 
-    private static bool Attempt(Action operation)
-    {
-        for (var attempt = 0; attempt < ATTEMPTS; attempt++)
-        {
-            try
-            {
-                operation();
-                return true;
-            }
-            catch (Exception failure) when (failure.IsFileFailure())
-            {
-                Log.Warning(failure.Message);
-            }
-        }
-
-        return false;
-    }
+    private static bool TryTwice(Action operation) => DataFolder.Try(operation) || DataFolder.Try(operation);
 
     /// <summary>
     /// A file that this run has not read was locked at the start, or another copy of the game has written it since.
@@ -67,7 +50,7 @@ internal sealed class UserDataFile
         }
 
         UserDataModel? found = null;
-        Attempt(() => found = Read());
+        TryTwice(() => found = Read());
         return record.Level > (found ?? new UserDataModel()).Level && (found is not null || DataFolder.SetAside(PATH));
     }
 }

@@ -41,13 +41,20 @@ public static class DataFolder
     public static bool SetAside(string path)
     {
         var names = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged-{n}");
+        return Try(() => Disk.Move(FullPath(path), FullPath(names.First(name => !Exists(name)))));
+    }
+
+    /// <summary>For work on files that the game can go on without: a file failure is logged and gives false.</summary>
+    public static bool Try(Action operation)
+    {
         try
         {
-            Disk.Move(FullPath(path), FullPath(names.First(name => !Exists(name))));
+            operation();
             return true;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
+            Log.Warning(failure.Message);
             return false;
         }
     }

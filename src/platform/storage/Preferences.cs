@@ -31,16 +31,9 @@ public static class Preferences
             return;
         }
 
+        // If this fails the values hold for this run, and the next change writes them all again.
         m_hasChanged = false;
-        try
-        {
-            DataFolder.Write(FILE_NAME, Json.Write(Stored));
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            // The values hold for this run, and the next change writes them all again.
-            Log.Warning(failure.Message);
-        }
+        DataFolder.Try(() => DataFolder.Write(FILE_NAME, Json.Write(Stored)));
     }
 
     private static Values Load()

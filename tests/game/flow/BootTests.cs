@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Tests;
@@ -40,7 +41,7 @@ public sealed class BootTests : IDisposable
     [InlineData(2, false, SceneID.MainGame)]
     public void Home_menu_opens_only_past_level_one_and_when_it_is_configured(int level, bool hasHome, int scene)
     {
-        m_app.ServeRemoteConfig(new { HasSceneMenuHome = hasHome });
+        m_app.ServeRemoteConfig(JsonSerializer.Serialize(new { HasSceneMenuHome = hasHome }));
 
         m_app.Boot(level);
 
@@ -73,7 +74,7 @@ public sealed class BootTests : IDisposable
         Assert.Equal(
             Json.Write(new RemoteConfigDataModel()),
             Json.Write(Content.Require<RemoteConfigDataModel>("RemoteConfigData")));
-        m_app.ServeRemoteConfig(new { BannerLevelMin = 9 });
+        m_app.ServeRemoteConfig("""{"BannerLevelMin": 9}""");
         m_app.Boot();
 
         m_app.IsOnline = false;
@@ -111,8 +112,8 @@ public sealed class BootTests : IDisposable
         bool firstTime, bool gameOpen, bool showsFirst, bool showsLater)
     {
         m_app.UseAds();
-        m_app.ServeRemoteConfig(
-            new { AppOpenEnable = true, AppOpenEnableFirstTime = firstTime, AppOpenEnableGameOpen = gameOpen });
+        m_app.ServeRemoteConfig(JsonSerializer.Serialize(
+            new { AppOpenEnable = true, AppOpenEnableFirstTime = firstTime, AppOpenEnableGameOpen = gameOpen }));
 
         RunTemplateBoot(SceneID.MainGame);
         Assert.Equal(showsFirst, HasShownAppOpenAd);
@@ -125,7 +126,7 @@ public sealed class BootTests : IDisposable
     {
         m_app.UseAds(new ScriptedAds { Loads = _ => null });
         m_app.ServeRemoteConfig(
-            new { AppOpenEnable = true, AppOpenEnableFirstTime = true, AppOpenEnableGameOpen = true });
+            """{"AppOpenEnable": true, "AppOpenEnableFirstTime": true, "AppOpenEnableGameOpen": true}""");
 
         RunTemplateBoot(SceneID.LoadingScene);
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Selvanto.Platform.Network;
 
 namespace Selvanto.Tests;
@@ -137,7 +138,7 @@ public sealed class ContentRefreshTests : IDisposable
     public void Location_picks_the_catalogue_but_cannot_steer_its_path(
         string support, int index, string suffix, string? reported)
     {
-        m_app.ServeRemoteConfig(new { LocalizeSupport = support, SongIndex = index });
+        m_app.ServeRemoteConfig(JsonSerializer.Serialize(new { LocalizeSupport = support, SongIndex = index }));
         m_app.Boot();
 
         StartAndRefresh();

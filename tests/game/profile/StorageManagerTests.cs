@@ -153,7 +153,7 @@ public sealed class StorageManagerTests : IDisposable
     [Fact]
     public void Write_that_fails_midway_leaves_no_file()
     {
-        using var app = TestApp.Empty(options => options with { Disk = new DiskThatFillsUp() });
+        using var app = TestApp.Empty(options => options with { Disk = new FaultyDisk { WritesToFail = 1 } });
         Storage.SetupURLBackup([m_backup.Address]);
 
         Assert.Equal(["failure"], Download(app));
@@ -179,14 +179,5 @@ public sealed class StorageManagerTests : IDisposable
         Start(name, useBackups: useBackups);
         app.AwaitBackground(m_outcomes.Any);
         return m_outcomes;
-    }
-
-    private sealed class DiskThatFillsUp : Disk
-    {
-        protected override void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-            throw new IOException("The disk is full.");
-        }
     }
 }
