@@ -19,9 +19,10 @@ internal sealed partial class LevelManager
     public List<CarController> GetListMoveableCars() =>
         [.. IdleCars.Where(car => car.IsCanMove()).OrderByDescending(car => car.TotalSeat)];
 
-    public static void AddElement(List<int> list, int count, int value) => list.AddRange(Enumerable.Repeat(value, count));
+    public static void AddElement(List<int> list, int count, int value) =>
+        list.AddRange(Enumerable.Repeat(value, count));
 
-    /// <summary>Passengers for the free seats in the bays, then for cars that could drive off, up to a queueful.</summary>
+    /// <summary>Up to a queueful: passengers for the bays' free seats, then for cars that could drive off.</summary>
     private List<int> ChooseFrontOfQueue()
     {
         var moveable = GetListMoveableCars();

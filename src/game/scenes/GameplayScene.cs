@@ -2,7 +2,7 @@ using static Selvanto.Scenes.BoardLayout;
 
 namespace Selvanto.Scenes;
 
-/// <summary>The board, the HUD and the popups. Components wake and start in the order in which they are added.</summary>
+/// <summary>The board, the HUD and the popups. Components wake and start in the order they are added.</summary>
 internal static class GameplayScene
 {
     private const float WIDE_SCREEN_CAMERA_SIZE = 9.6f;

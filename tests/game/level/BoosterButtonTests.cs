@@ -26,7 +26,7 @@ public class BoosterButtonTests
     }
 
     [Fact]
-    public void A_click_only_sounds_while_passengers_walk_or_a_booster_runs_or_it_has_no_car_to_work_on()
+    public void A_click_only_sounds_while_passengers_walk_or_a_booster_runs_or_no_car_is_idle()
     {
         using var app = TestApp.Playing(Row([RED], Queue((RED, 2), (BLUE, 2))));
         var started = new List<BoosterType>();
@@ -38,9 +38,10 @@ public class BoosterButtonTests
             }
         }
 
-        EventDispatcher.Instance.RegisterListener(GameEventID.OnUseBoosterShuffle, _ => started.Add(BoosterType.Shuffle));
-        EventDispatcher.Instance.RegisterListener(GameEventID.OnUseBoosterSort, _ => started.Add(BoosterType.Sort));
-        EventDispatcher.Instance.RegisterListener(GameEventID.OnUseBoosterVip, _ => started.Add(BoosterType.Vip));
+        var events = EventDispatcher.Instance;
+        events.RegisterListener(GameEventID.OnUseBoosterShuffle, _ => started.Add(BoosterType.Shuffle));
+        events.RegisterListener(GameEventID.OnUseBoosterSort, _ => started.Add(BoosterType.Sort));
+        events.RegisterListener(GameEventID.OnUseBoosterVip, _ => started.Add(BoosterType.Vip));
 
         TryAll();
         app.RunUntilStill();

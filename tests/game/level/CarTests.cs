@@ -54,7 +54,7 @@ public class CarTests
     [Fact]
     public void Anything_that_is_not_a_car_hides_the_cars_behind_it()
     {
-        using var app = TestApp.Playing(new LevelDataModel([Car(RED, 0, -5), Garage(0, -2, LEFT), Car(BLUE, 0, 0)], [BLUE]));
+        using var app = TestApp.Playing(new([Car(RED, 0, -5), Garage(0, -2, LEFT), Car(BLUE, 0, 0)], [BLUE]));
 
         Assert.True(app.Cars[0].IsCanMove());
     }
@@ -67,7 +67,7 @@ public class CarTests
     [InlineData(0.4f, -2, DOWN, BoardLayout.LANE_RIGHT)]
     [InlineData(-4.4f, -6.9f, -170, BoardLayout.LANE_LEFT)]
     [InlineData(-4.8f, -7, -170, BoardLayout.LANE_LEFT)]
-    public void A_car_keeps_to_the_lanes_on_its_way_to_the_bay_even_in_long_frames(float x, float z, float yaw, float laneX)
+    public void A_car_keeps_to_the_lanes_even_in_long_frames(float x, float z, float yaw, float laneX)
     {
         using var app = TestApp.Playing(new LevelDataModel([Car(RED, x, z, yaw)], [BLUE]));
         var car = app.Cars[0];

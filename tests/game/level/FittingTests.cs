@@ -9,9 +9,9 @@ public class FittingTests
     [InlineData(1080, 2000, 10, 2.5f)]
     [InlineData(1080, 2400, 12, 3)]
     [InlineData(1536, 2048, 9.6f, 1.8f)]
-    public void The_whole_board_is_in_view_and_playable_on_every_screen(int width, int height, float size, float mapShift)
+    public void The_board_is_in_view_and_playable_on_every_screen(int width, int height, float size, float mapShift)
     {
-        using var app = TestApp.Playing(Lots.OneCar, options => options with { Screen = new ScreenShape(width, height) });
+        using var app = TestApp.Playing(Lots.OneCar, options => options with { Screen = new(width, height) });
         var (camera, fitter) = (Camera.Main!, app.Get<GameScreenFitter>());
         var map = fitter.m_transMapGameplay;
 

@@ -4,9 +4,9 @@ namespace Selvanto.Tests;
 
 public class GarageTests
 {
-    /// <summary>Car 0 is free, car 1 stands across the forecourt, car 2 blocks car 1, and cars 3 and 4 are inside.</summary>
+    /// <summary>Car 0 is free; car 1 stands on the forecourt, blocked by car 2; cars 3 and 4 are inside.</summary>
     private static LevelDataModel Forecourt => new(
-        [Car(RED, -4, 0), Car(RED, -2, -3, RIGHT), Car(RED, 4, -3), Garage(-2, -5, UP, (BLUE, BUS), (GREEN, HATCHBACK))],
+        [Car(RED, -4, 0), Car(RED, -2, -3, RIGHT), Car(RED, 4, -3), Garage(-2, -5, UP, (BLUE, BUS), (GREEN, VAN))],
         [PURPLE]);
 
     [Fact]
@@ -29,7 +29,8 @@ public class GarageTests
     [Fact]
     public void A_released_car_bumps_back_to_the_forecourt()
     {
-        using var app = TestApp.Playing(new([Car(RED, -4, 0), Car(RED, 0, 0), Garage(0, -5, UP, (BLUE, VAN))], [PURPLE]));
+        using var app = TestApp.Playing(
+            new([Car(RED, -4, 0), Car(RED, 0, 0), Garage(0, -5, UP, (BLUE, VAN))], [PURPLE]));
 
         app.Drive(0, 2);
 

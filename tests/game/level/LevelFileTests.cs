@@ -69,10 +69,14 @@ public class LevelFileTests
     public void The_board_lists_cars_in_the_order_of_the_file_with_a_garages_in_its_place()
     {
         using var app = TestApp.Playing(new LevelDataModel(
-            [Car(RED, -3, 0, type: BUS), Garage(0, -5, UP, (BLUE, VAN), (GREEN, HATCHBACK)), Garage(3, -5, UP), Car(YELLOW, 3, 0)],
+            [
+                Car(RED, -3, 0, type: BUS), Garage(0, -5, UP, (BLUE, VAN), (GREEN, HATCHBACK)),
+                Garage(3, -5, UP), Car(YELLOW, 3, 0),
+            ],
             Queue((RED, 3))));
 
-        Assert.Equal([(RED, 10), (BLUE, 6), (GREEN, 4), (YELLOW, 4)], app.Cars.Select(car => (car.CarId, car.TotalSeat)));
+        Assert.Equal(
+            [(RED, 10), (BLUE, 6), (GREEN, 4), (YELLOW, 4)], app.Cars.Select(car => (car.CarId, car.TotalSeat)));
         Assert.Equal([true, false, false, true], app.Cars.Select(car => car.Object.IsActive));
         Assert.Equal(3, app.Queue.Passengers.Count);
     }

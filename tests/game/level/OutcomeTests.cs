@@ -4,7 +4,7 @@ namespace Selvanto.Tests;
 
 public class OutcomeTests
 {
-    /// <summary>Cars 0 to 2 are loose; car 0 holds the garage shut. The queue begins with the garage's last car.</summary>
+    /// <summary>Cars 0 to 2 are loose; car 0 holds the garage shut. Its last car is needed first.</summary>
     private static LevelDataModel WithGarage => new(
         [
             Car(RED, 0, -3), Car(BLUE, -3, -3, LEFT, VAN), Car(YELLOW, 3, -3, DOWN, BUS),
@@ -72,7 +72,8 @@ public class OutcomeTests
     public void A_revive_sorts_the_queue_opens_a_bay_and_the_level_can_be_lost_again()
     {
         int[] colours = [RED, BLUE, YELLOW, GREEN, 6, 7, 8, 9, PURPLE];
-        using var app = TestApp.Playing(Row(colours, Queue([.. colours.Reverse().Select(colour => (colour, 10))]), BUS));
+        var queue = Queue([.. colours.Reverse().Select(colour => (colour, 10))]);
+        using var app = TestApp.Playing(Row(colours, queue, BUS));
         app.Drive(0, 1, 2, 3);
         app.Run(1.5f);
 

@@ -12,7 +12,8 @@ public class QueueTests
         var tuning = GameGlobalConfig.Required;
         var down = -Vector3.UnitZ * tuning.PassengerItemDistance;
         var left = -Vector3.UnitX * tuning.PassengerItemDistanceHorizontal;
-        (int Place, Vector3 FromDoor)[] places = [(23, down), (18, 6 * down), (17, 6 * down + left), (0, 6 * down + 18 * left)];
+        (int Place, Vector3 FromDoor)[] places =
+            [(23, down), (18, 6 * down), (17, 6 * down + left), (0, 6 * down + 18 * left)];
 
         Assert.Equal((24, 6), (app.Queue.Passengers.Count, app.Level.ListPendingPassengers.Count));
         foreach (var (place, fromDoor) in places)

@@ -21,7 +21,8 @@ public class ShuffleAndSortTests
         Assert.Equal(before.Order(), after.Order());
         Assert.Equal((RED, 8, 10), (after[0], after[7], after[9]));
         Assert.All(app.Cars, car => Assert.Same(
-            GameGlobalConfig.Required.ColorConfig.GetCarTexture(car.CarId, car.TotalSeat), car.m_listMeshes[0].Material.Texture));
+            GameGlobalConfig.Required.ColorConfig.GetCarTexture(car.CarId, car.TotalSeat),
+            car.m_listMeshes[0].Material.Texture));
     }
 
     [Fact]
@@ -43,7 +44,10 @@ public class ShuffleAndSortTests
     {
         // Red has two seats left and blue is on its way. Green can move; yellow and purple are stuck behind it.
         using var app = TestApp.Playing(new(
-            [Car(RED, -3, 0), Car(BLUE, -2, 0, type: VAN), Car(GREEN, 0, 0), Car(YELLOW, 0, -2, type: BUS), Car(PURPLE, 0, -5)],
+            [
+                Car(RED, -3, 0), Car(BLUE, -2, 0, type: VAN),
+                Car(GREEN, 0, 0), Car(YELLOW, 0, -2, type: BUS), Car(PURPLE, 0, -5),
+            ],
             Queue((RED, 2), (PURPLE, 4), (YELLOW, 10), (GREEN, 4), (BLUE, 6), (RED, 2))));
         app.Drive(0);
         app.Tap(app.Cars[1]);

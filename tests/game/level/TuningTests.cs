@@ -11,7 +11,7 @@ public class TuningTests
     [InlineData(100, 500, 123, 99)]
     [InlineData(100, 0, 199, 1)]
     [InlineData(1, 1, 2, 1)]
-    public void A_number_past_the_last_level_always_maps_to_one_that_exists(int max, int loopStart, int number, int played) =>
+    public void A_number_past_the_last_level_maps_to_one_that_exists(int max, int loopStart, int number, int played) =>
         Assert.Equal(played, new GameGlobalConfig { MaxLevel = max, StartLevelLoop = loopStart }.MapIntoLoop(number));
 
     [Fact]
@@ -38,7 +38,8 @@ public class TuningTests
         app.Overrides[GameGlobalConfig.ConfigPath] = """{"m_colorConfig":{"m_colors":["red"]}}""";
 
         Assert.Null(GameGlobalConfig.Instance);
-        Assert.Contains(GameGlobalConfig.ConfigPath, Assert.Throws<ContentException>(() => GameGlobalConfig.Required).Message);
+        var failure = Assert.Throws<ContentException>(() => GameGlobalConfig.Required);
+        Assert.Contains(GameGlobalConfig.ConfigPath, failure.Message);
 
         app.Overrides[GameGlobalConfig.ConfigPath] = """{"m_maxLevel":9}""";
 

@@ -1,4 +1,5 @@
 using Selvanto.Workbench.Soak;
+using static Selvanto.Tests.Lots;
 
 namespace Selvanto.Tests;
 
@@ -17,8 +18,9 @@ public class SoakTests
     [Fact]
     public void A_fault_is_reported_with_its_seed_and_fails_the_run()
     {
-        using var app = TestApp.Playing(new([Lots.Car(Lots.RED, 0, 0), Lots.Car(Lots.RED, 0.5f, 0)], Lots.Queue((Lots.RED, 8))));
-        var fault = Assert.Throws<BrokenRuleException>(() => new Referee(app.Level, _ => { }).CheckFrame(isAtRest: true));
+        using var app = TestApp.Playing(new([Car(RED, 0, 0), Car(RED, 0.5f, 0)], Queue((RED, 8))));
+        var referee = new Referee(app.Level, _ => { });
+        var fault = Assert.Throws<BrokenRuleException>(() => referee.CheckFrame(isAtRest: true));
         var output = new StringWriter { NewLine = "\n" };
 
         var exitCode = SoakCommand.Report([new(6, [], null), new(7, [], fault.Message)], output);

@@ -15,7 +15,7 @@ internal partial class HeadlessGame
     /// <summary>Every car of the level, in the file's order.</summary>
     public IReadOnlyList<CarController> Cars => Level.Cars;
 
-    /// <summary>True when the board has nothing left to do until the player acts. A popup may still be to come.</summary>
+    /// <summary>True when the board waits for the player. A popup may still be to come.</summary>
     public bool IsStill =>
         !Queue.HasItemMoving
         && !Routine.IsAnyRunningOn(IsOnBoard)
@@ -60,7 +60,7 @@ internal partial class HeadlessGame
         }
     }
 
-    /// <summary>A fair next move: an idle car with a clear way, for the first passenger who has no seat waiting.</summary>
+    /// <summary>A fair next move: a car with a clear way, for the first passenger who has no seat waiting.</summary>
     public CarController? SuggestCar()
     {
         List<int> unserved = [.. Level.ListActivePassengers, .. Level.ListPendingPassengers];
@@ -76,7 +76,7 @@ internal partial class HeadlessGame
             .FirstOrDefault(car => car.IsCanMove());
     }
 
-    /// <summary>Taps a booster's button with ads skipped, so that it starts in this frame unless it is refused.</summary>
+    /// <summary>Taps a booster's button with ads skipped, so that it starts at once unless it is refused.</summary>
     public void UseBooster(BoosterType booster)
     {
         var config = SVGameConfig.Instance;

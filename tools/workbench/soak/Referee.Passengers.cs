@@ -23,9 +23,9 @@ internal sealed partial class Referee
             seatsAwaited += HoldsBay(car) ? car.TotalSeat - car.TotalSeatLeft - SeatedIn(car).Count() : 0;
         }
 
-        // The opening spawn is still bringing the listed passengers in.
-        Unless(queue.Count == active.Count || (queue.Count < active.Count && LevelManager.IsUsingBooster), "the queue and its list differ in length");
-        Unless(queue.Select(passenger => passenger.Id).SequenceEqual(active.Take(queue.Count)), "the queue and its list differ");
+        // Under the lock, the opening spawn may still be bringing the listed passengers in.
+        var listed = LevelManager.IsUsingBooster ? active.Take(queue.Count) : active;
+        Unless(queue.Select(passenger => passenger.Id).SequenceEqual(listed), "the queue and its list differ");
         Unless(afoot.Count == queue.Count + seatsAwaited, "a passenger is neither in the queue nor bound for a seat");
         Unless(level.PassengersLeft == freeSeats, "the passengers sent are not the seats reserved");
 
@@ -54,7 +54,7 @@ internal sealed partial class Referee
             m_surplusByColour[car.CarId] -= car.TotalSeatLeft;
         }
 
-        Unless(!m_surplusByColour.AsSpan().ContainsAnyExcept(0), "a colour's passengers and free seats differ in number");
+        Unless(!m_surplusByColour.AsSpan().ContainsAnyExcept(0), "a colour's passengers and free seats differ");
     }
 
     /// <summary>For a board at rest, where nobody is walking.</summary>
@@ -65,7 +65,7 @@ internal sealed partial class Referee
             var seated = SeatedIn(car).ToList();
             var seats = seated.ConvertAll(passenger => passenger.Transform.LocalPosition);
             Unless(seated.Count == car.TotalSeat - car.TotalSeatLeft, "a reserved seat stays empty");
-            Unless(seated.TrueForAll(passenger => passenger.Id == car.CarId), "a passenger sits in a car of another colour");
+            Unless(seated.TrueForAll(passenger => passenger.Id == car.CarId), "a passenger is in the wrong car");
             Unless(
                 seats.TrueForAll(seat => seats.Count(other => Vector3.Distance(seat, other) < MIN_SEAT_GAP) == 1),
                 "two passengers share a seat");

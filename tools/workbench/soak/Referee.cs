@@ -54,7 +54,7 @@ internal sealed partial class Referee(LevelManager level, Action<Milestone> note
         if (m_state == GameState.Lose)
         {
             Unless(!CanFrontPassengerBoard, "the level is lost though the front passenger has a seat");
-            Unless(level.Cars.Count(HoldsBay) == m_bays.ListParkingCars.Count, "the level is lost with a car on its way");
+            Unless(level.Cars.Count(HoldsBay) == m_bays.ListParkingCars.Count, "the level is lost as a car drives");
         }
 
         if (m_popUpDue is not null)

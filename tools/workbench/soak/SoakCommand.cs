@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Selvanto.Workbench.Soak;
 
-/// <summary>Plays many games carelessly and reports each one that breaks a rule. Game n of a run has seed S + n.</summary>
+/// <summary>Plays many games, on seeds that count up from the one given, and reports each that breaks a rule.</summary>
 internal static class SoakCommand
 {
     /// <summary>Fewer games than this are not worth a process's start-up.</summary>
@@ -81,8 +81,8 @@ internal static class SoakCommand
 
     private static async Task<List<SoakResult>> PlayInChild(int[] seeds)
     {
-        string[] arguments =
-            [typeof(SoakCommand).Assembly.Location, "soak", "--as-job", $"--games={seeds.Length}", $"--seed={seeds[0]}"];
+        var workbench = typeof(SoakCommand).Assembly.Location;
+        string[] arguments = [workbench, "soak", "--as-job", $"--games={seeds.Length}", $"--seed={seeds[0]}"];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var results = new List<SoakResult>();
         while (await child.StandardOutput.ReadLineAsync() is { } line)

@@ -10,7 +10,7 @@ internal sealed class SoakGame
     private const float LONGEST_FRAME = 0.1f;
     private const float PLAY_SECONDS = 100;
 
-    /// <summary>How long play goes on in a level that follows a win, where leftovers of the last one would show.</summary>
+    /// <summary>How long the level after a win is played, for leftovers of the last one to show.</summary>
     private const float ENCORE_SECONDS = 5;
 
     private const float SETTLE_SECONDS = 60;
@@ -37,7 +37,8 @@ internal sealed class SoakGame
     }
 
     /// <summary>True when nothing more will happen on the board until the player acts.</summary>
-    private bool IsAtRest => !App.IsPaused && !Stage.IsLoading && !AdsManager.Instance.IsRewardedOutstanding && m_game.IsStill;
+    private bool IsAtRest =>
+        !App.IsPaused && !Stage.IsLoading && !AdsManager.Instance.IsRewardedOutstanding && m_game.IsStill;
 
     public static SoakResult Play(int seed)
     {

@@ -1,6 +1,6 @@
 namespace Selvanto.Workbench.Soak;
 
-/// <summary>Things that happen in a game. They are counted, to show that a soak without faults has been everywhere.</summary>
+/// <summary>What happens in a game: counted to show that a soak without faults has been everywhere.</summary>
 internal enum Milestone
 {
     Won,

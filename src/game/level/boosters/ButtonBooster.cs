@@ -2,7 +2,7 @@ using Selvanto.Ads;
 
 namespace Selvanto;
 
-/// <summary>A booster's button: takes the lock, asks for a rewarded ad, and starts the booster if it is watched.</summary>
+/// <summary>Takes the lock, asks for a rewarded ad, and starts its booster if the ad is watched.</summary>
 internal sealed class ButtonBooster : Component
 {
     internal required BoosterType m_boosterType;

@@ -97,8 +97,9 @@ internal sealed partial class CarController
         SetCarStatus(false);
         EndPulse();
         Transform.LocalScale = m_globalConfig.CarParkingScale;
-        DriveThrough(m_enterPoint!, m_stopPoint!).OnComplete(
-            onMoveToVipSpaceDone is null ? OnCompletedMoveToParkingPoint : () => OnReachedVipSpace(onMoveToVipSpaceDone));
+        DriveThrough(m_enterPoint!, m_stopPoint!).OnComplete(onMoveToVipSpaceDone is null
+            ? OnCompletedMoveToParkingPoint
+            : () => OnReachedVipSpace(onMoveToVipSpaceDone));
     }
 
     public void OnCompletedMoveToParkingPoint()

@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>A car. It is idle while its collider is on: only then can it be tapped, or stand in another's way.</summary>
+/// <summary>A car. It is idle while its collider is on: only then can it be tapped, or block another.</summary>
 internal sealed partial class CarController : Component
 {
     public const int LAYER = 6;

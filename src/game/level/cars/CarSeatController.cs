@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>A car's seats. Each is reserved when its passenger sets off, and counted again when they sit down.</summary>
+/// <summary>A car's seats. Each is reserved when its passenger sets off, and taken when they sit down.</summary>
 internal sealed class CarSeatController : Component
 {
     /// <summary>The seats' anchors, in the order in which they are given out.</summary>

@@ -27,7 +27,11 @@ internal sealed class GarageController : Component
     public bool IsReleasing => m_isFirstCarMoving;
 
     public List<CarController> GenerateCarInGarage(
-        CarDataModel carData, ObjectTemplate fourSeat, ObjectTemplate sixSeat, ObjectTemplate tenSeat, Transform carParent)
+        CarDataModel carData,
+        ObjectTemplate fourSeat,
+        ObjectTemplate sixSeat,
+        ObjectTemplate tenSeat,
+        Transform carParent)
     {
         var cars = new List<CarController>();
         for (var i = 0; i < carData.colors!.Count; i++)

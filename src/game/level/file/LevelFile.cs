@@ -38,7 +38,7 @@ internal static class LevelFile
     {
         if (level.CarDataModels is null || level.Passengers is null)
         {
-            return $"it has no {(level.Passengers is null ? nameof(level.Passengers) : nameof(level.CarDataModels))} list";
+            return level.Passengers is null ? "it has no Passengers list" : "it has no CarDataModels list";
         }
 
         foreach (var (index, entry) in level.CarDataModels.Index())

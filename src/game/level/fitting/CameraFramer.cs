@@ -1,8 +1,6 @@
 namespace Selvanto;
 
-/// <summary>
-/// Takes a camera that looks at the origin along to the map. It wakes after <see cref="GameScreenFitter"/> has moved that.
-/// </summary>
+/// <summary>Moves the camera as far as <see cref="GameScreenFitter"/>, which wakes first, has moved the map.</summary>
 internal sealed class CameraFramer : Component
 {
     internal required Transform m_target;

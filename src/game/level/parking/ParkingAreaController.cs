@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>The row of bays: hands them out, keeps the parked cars in arrival order, and sends full cars away.</summary>
+/// <summary>Hands out the bays, keeps the parked cars in arrival order, and sends full cars away.</summary>
 internal sealed class ParkingAreaController : Component
 {
     private const string LOG_TAG = "[ParkingAreaController]";
@@ -60,7 +60,7 @@ internal sealed class ParkingAreaController : Component
     /// <summary>A reserved bay counts as taken.</summary>
     public bool IsAllParkingPointHasCar() => !m_listFreeParkingPoints.Exists(point => point.IsEmpty);
 
-    /// <summary>The free seats of each car that has a bay, whether it is there yet or not, in the bays' order.</summary>
+    /// <summary>The free seats of each car that has a bay, there yet or not, in the bays' order.</summary>
     public List<PassengerItemSortData> MissingPassengerItemsData() =>
     [
         .. m_listFreeParkingPoints.Select(point => point.Car).OfType<CarController>()
@@ -102,7 +102,8 @@ internal sealed class ParkingAreaController : Component
     {
         foreach (var (index, slot) in m_listParkingSlots.Index())
         {
-            slot.LocalPosition = slot.LocalPosition with { X = m_listParkingSlots[0].LocalPosition.X + distance * index };
+            var x = m_listParkingSlots[0].LocalPosition.X + distance * index;
+            slot.LocalPosition = slot.LocalPosition with { X = x };
         }
     }
 

@@ -64,8 +64,8 @@ internal sealed partial class PassengerItemController
         }
     }
 
-    private static CarController? FindCarFor(PassengerItem passenger) =>
-        ParkingAreaController.Instance.ListParkingCars.FirstOrDefault(car => car.CarId == passenger.Id && car.HasEmptySeat);
+    private static CarController? FindCarFor(PassengerItem passenger) => ParkingAreaController.Instance.ListParkingCars
+        .FirstOrDefault(car => car.CarId == passenger.Id && car.HasEmptySeat);
 
     private void WalkToSeat(PassengerItem passenger, CarController car, Vector3 seat)
     {

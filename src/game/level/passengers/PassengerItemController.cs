@@ -22,7 +22,7 @@ internal sealed partial class PassengerItemController : Component
     private float m_moveSpeedAtStart;
     private int m_itemMovingCount;
 
-    /// <summary>The passengers in the queue, front first; each stands at, or walks to, the place of its index.</summary>
+    /// <summary>The queue, front first; each passenger stands at, or walks to, the place of its index.</summary>
     public IReadOnlyList<PassengerItem> Passengers => m_listPassengerItems;
 
     /// <summary>How many walks are under way.</summary>

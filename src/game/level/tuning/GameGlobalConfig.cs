@@ -14,7 +14,7 @@ internal sealed class GameGlobalConfig
 
     static GameGlobalConfig() => App.OnReset(() => m_instance = null);
 
-    /// <summary>The asset, loaded on first use. While it cannot be loaded there is none, and each use tries again.</summary>
+    /// <summary>The asset, loaded on first use; none while it cannot be loaded, and each use tries again.</summary>
     public static GameGlobalConfig? Instance => m_instance ??= Load();
 
     /// <summary>The asset, for those who cannot work without it.</summary>

@@ -5,7 +5,8 @@ internal static class PaletteLooks
     /// <summary>Gives each colour of the palette its passenger look and its car textures.</summary>
     public static void Fill(ColorConfig palette)
     {
-        T[] Each<T>(Func<int, Colour, T> make) => [.. palette.m_colors.Select((colour, index) => make(index + 1, colour))];
+        T[] Each<T>(Func<int, Colour, T> make) =>
+            [.. palette.m_colors.Select((colour, index) => make(index + 1, colour))];
 
         palette.m_listItems = [.. Each(PassengerModel.Look)];
         palette.m_itemTextures = Each((id, colour) => PassengerModel.MaterialOf(id, colour).Texture!);

@@ -5,7 +5,7 @@ internal static class RayPoints
     /// <summary>Below the roof of the lowest car, and above the bays' colliders.</summary>
     private const float HEIGHT = 0.25f;
 
-    /// <summary>Starts each ray safely inside its own collider: from the very edge, rounding could make it hit that.</summary>
+    /// <summary>Starts each ray inside its own collider, which rounding could make it hit from the edge.</summary>
     private const float INSET = 0.002f;
 
     /// <summary>A row of rays as wide as a car, which look along +z from that far ahead of the parent.</summary>
