@@ -41,9 +41,9 @@ public class TuningTests
         var failure = Assert.Throws<ContentException>(() => GameGlobalConfig.Required);
         Assert.Contains(GameGlobalConfig.ConfigPath, failure.Message);
 
-        app.Overrides[GameGlobalConfig.ConfigPath] = """{"m_maxLevel":9}""";
+        app.Overrides[GameGlobalConfig.ConfigPath] = """{"m_carSpeed":9,"m_colorConfig":{"m_colors":["FF0000"]}}""";
 
-        Assert.Equal((9, 24), (GameGlobalConfig.Required.MaxLevel, GameGlobalConfig.Required.PassengerItemOnQueue));
+        Assert.Equal((9f, 24), (GameGlobalConfig.Required.CarSpeed, GameGlobalConfig.Required.PassengerItemOnQueue));
         Assert.Same(GameGlobalConfig.Instance, GameGlobalConfig.Instance);
     }
 }
