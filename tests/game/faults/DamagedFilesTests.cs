@@ -93,7 +93,7 @@ public sealed class DamagedFilesTests : IDisposable
     /// <summary>Leaves every file that a start reads, each holding something worth reading.</summary>
     private void FillDataFolder()
     {
-        m_app.ServeRemoteConfig("""{"RateMinStar": 4}""");
+        m_app.ServeRemoteConfig(new { RateMinStar = 4 });
         m_app.Boot(LEVEL, isDebug: true);
         SaveFiles.Save(VERSION, """{"Version":9}""", SVGameConfig.SaveSetting);
         SaveFiles.Save(CATALOGUE, """{"Version":9,"ListSong":[{"ID":3}]}""", SVGameConfig.SaveSetting);

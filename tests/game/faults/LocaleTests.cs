@@ -11,7 +11,7 @@ public class LocaleTests
     public void Progress_and_settings_carry_over_when_the_locale_changes_between_runs(params string[] locales)
     {
         using var app = new TestApp();
-        app.ServeRemoteConfig("""{"RewardedTimeShow": 1.5}""");
+        app.ServeRemoteConfig(new { RewardedTimeShow = 1.5 });
         foreach (var (run, locale) in locales.Index())
         {
             using var culture = new InCulture(locale);

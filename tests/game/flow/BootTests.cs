@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Tests;
@@ -41,7 +40,7 @@ public sealed class BootTests : IDisposable
     [InlineData(2, false, SceneID.MainGame)]
     public void Home_menu_opens_only_past_level_one_and_when_it_is_configured(int level, bool hasHome, int scene)
     {
-        m_app.ServeRemoteConfig(JsonSerializer.Serialize(new { HasSceneMenuHome = hasHome }));
+        m_app.ServeRemoteConfig(new { HasSceneMenuHome = hasHome });
 
         m_app.Boot(level);
 
@@ -74,7 +73,7 @@ public sealed class BootTests : IDisposable
         Assert.Equal(
             Json.Write(new RemoteConfigDataModel()),
             Json.Write(Content.Require<RemoteConfigDataModel>("RemoteConfigData")));
-        m_app.ServeRemoteConfig("""{"BannerLevelMin": 9}""");
+        m_app.ServeRemoteConfig(new { BannerLevelMin = 9 });
         m_app.Boot();
 
         m_app.IsOnline = false;
@@ -112,8 +111,8 @@ public sealed class BootTests : IDisposable
         bool firstTime, bool gameOpen, bool showsFirst, bool showsLater)
     {
         m_app.UseAds();
-        m_app.ServeRemoteConfig(JsonSerializer.Serialize(
-            new { AppOpenEnable = true, AppOpenEnableFirstTime = firstTime, AppOpenEnableGameOpen = gameOpen }));
+        m_app.ServeRemoteConfig(
+            new { AppOpenEnable = true, AppOpenEnableFirstTime = firstTime, AppOpenEnableGameOpen = gameOpen });
 
         RunTemplateBoot(SceneID.MainGame);
         Assert.Equal(showsFirst, HasShownAppOpenAd);
@@ -126,7 +125,7 @@ public sealed class BootTests : IDisposable
     {
         m_app.UseAds(new ScriptedAds { Loads = _ => null });
         m_app.ServeRemoteConfig(
-            """{"AppOpenEnable": true, "AppOpenEnableFirstTime": true, "AppOpenEnableGameOpen": true}""");
+            new { AppOpenEnable = true, AppOpenEnableFirstTime = true, AppOpenEnableGameOpen = true });
 
         RunTemplateBoot(SceneID.LoadingScene);
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Selvanto.Platform.Network;
 
 namespace Selvanto.Tests;
@@ -138,7 +137,7 @@ public sealed class ContentRefreshTests : IDisposable
     public void Location_picks_the_catalogue_but_cannot_steer_its_path(
         string support, int index, string suffix, string? reported)
     {
-        m_app.ServeRemoteConfig(JsonSerializer.Serialize(new { LocalizeSupport = support, SongIndex = index }));
+        m_app.ServeRemoteConfig(new { LocalizeSupport = support, SongIndex = index });
         m_app.Boot();
 
         StartAndRefresh();

@@ -15,7 +15,7 @@ public sealed class TransitionTests : IDisposable
     {
         m_app.Configure = options => options with { Services = options.Services.Offer<IHaptics>(() => m_haptics) };
         m_ads = m_app.UseAds();
-        m_app.ServeRemoteConfig("""{"Interstitial_LevelMin": 1, "InterstitialMaxTimePlay": 1}""");
+        m_app.ServeRemoteConfig(new { Interstitial_LevelMin = 1, InterstitialMaxTimePlay = 1 });
         m_app.OpenLevel(HeadlessGame.PLAIN_LEVEL, Lots.OneCar);
         Stage.SceneLoaded += scene => m_scenesOpened.Add(scene.Index);
     }
