@@ -10,6 +10,8 @@ public static class KerbsideGame
 
     private const string PACKAGE_NAME = "com.selvanto.kerbside";
 
+    public static Texture Icon => Illustrations.Car(Theme.Red).Texture;
+
     public static GameDefinition Definition => new(Scenes, Templates, AddServices);
 
     /// <summary>The same game, started by the song template's boot.</summary>

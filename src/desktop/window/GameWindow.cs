@@ -134,6 +134,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, SMALLEST_SIDE, SMALLEST_SIDE);
+        SetIcon(window);
         return new GameWindow(window, context);
+    }
+
+    private static void SetIcon(SDL_Window* window)
+    {
+        using var picture = Painter.Rasterise(KerbsideGame.Icon);
+        var icon = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 }

@@ -6,6 +6,7 @@ namespace Selvanto.Scenes;
 internal static class ColourMarks
 {
     private const float SIZE = 100;
+    private const float DARK_PAINT = 0.6f;
 
     private static readonly Shape[] m_shapes =
     [
@@ -22,9 +23,20 @@ internal static class ColourMarks
     ];
 
     /// <summary>The mark in white, edged with a dark shade of its colour. Colour ids count from 1.</summary>
-    public static Drawing Of(int colourId, Colour colour)
+    public static Drawing Of(int colourId, Colour colour) => Draw(colourId, World.Chalk, Livery.EdgeOf(colour));
+
+    /// <summary>The mark in a contrasting shade of its colour, which leaves the arrow the only white on a roof.</summary>
+    public static Drawing OnPaint(int colourId, Colour colour)
+    {
+        var shade = Math.Max(colour.R, Math.Max(colour.G, colour.B)) < DARK_PAINT
+            ? colour.Lighter(0.5f)
+            : Livery.EdgeOf(colour).Darker(0.15f);
+        return Draw(colourId, shade, Colour.Clear);
+    }
+
+    private static Drawing Draw(int colourId, Colour fill, Colour edge)
     {
         var shape = m_shapes[(colourId - 1) % m_shapes.Length];
-        return new Drawing(SIZE, SIZE).Stroke(shape, Livery.EdgeOf(colour), 13).Fill(shape, World.Chalk);
+        return new Drawing(SIZE, SIZE).Stroke(shape, edge, 13).Fill(shape, fill);
     }
 }

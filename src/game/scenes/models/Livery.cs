@@ -58,7 +58,7 @@ internal static class Livery
         var accent = seats == CarShape.Bus.Seats ? Cream : colour.Lighter(0.35f);
         return m_textures[(colourId, colour, seats)] = new Texture(new Drawing(WIDTH, HEIGHT)
             .Fill(Shape.Box(0, 0, WIDTH, HEIGHT), colour)
-            .Place(ColourMarks.Of(colourId, colour), new Box(0, 0, WIDTH, WIDTH).Inset(4))
+            .Place(ColourMarks.OnPaint(colourId, colour), new Box(0, 0, WIDTH, WIDTH).Inset(4))
             .Fill(Shape.Box(AreaOf(Swatch.Edge)), EdgeOf(colour))
             .Fill(Shape.Box(AreaOf(Swatch.Accent)), accent)
             .Fill(Shape.Box(AreaOf(Swatch.White)), Colour.White));
