@@ -65,8 +65,6 @@ public class CarTests
     [InlineData(-2, -2, RIGHT, BoardLayout.LANE_RIGHT)]
     [InlineData(0, -2, DOWN, BoardLayout.LANE_LEFT)]
     [InlineData(0.4f, -2, DOWN, BoardLayout.LANE_RIGHT)]
-    [InlineData(-4.4f, -6.9f, -170, BoardLayout.LANE_LEFT)]
-    [InlineData(-4.8f, -7, -170, BoardLayout.LANE_LEFT)]
     public void A_car_keeps_to_the_lanes_even_in_long_frames(float x, float z, float yaw, float laneX)
     {
         using var app = TestApp.Playing(new LevelDataModel([Car(RED, x, z, yaw)], [BLUE]));
@@ -88,6 +86,21 @@ public class CarTests
         Assert.Equal(BoardLayout.BayCentre(1), car.Transform.Position);
         Assert.Equal(27, Angles.YawOf(car.Transform.Forward), 0.001f);
         Assert.Equal(GameGlobalConfig.Required.CarParkingScale, car.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_car_that_passes_a_corner_in_one_frame_still_reaches_its_bay(int side)
+    {
+        using var app = TestApp.Playing(new([Car(RED, side * 4.4f, -6.5f, side * 135)], [BLUE]));
+
+        app.FrameSeconds = Clock.MAX_STEP;
+        app.Tap(app.Cars[0]);
+        app.FrameSeconds = 0.01f;
+        app.Run(2);
+
+        Assert.Single(app.Bays.ListParkingCars);
     }
 
     [Fact]
