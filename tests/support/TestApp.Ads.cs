@@ -26,7 +26,7 @@ internal sealed partial class TestApp
 
             return options with { Screen = screen ?? options.Screen };
         });
-        editSettings?.Invoke(SVAdsSettings.Instance);
+        editSettings?.Invoke(SVAdsSettings.Required);
         AdsManager.Instance.InitConsent(skipConsent: false);
         GameManager.Instance.UpdateNewRemoteconfig(config ?? new RemoteConfigDataModel(), isSaveFile: false);
         app.Run(0.7f);

@@ -77,7 +77,7 @@ internal partial class AdsManager
         Attribution.LogEvent(SV_MMPEvent.INTERS_AD_ELIGIBLE);
         if (!IsInterstitialAdsLoaded())
         {
-            Tracking.LogEventAccumulated(TrackingEventName.ADS_INTERSTITIAL_SHOW_NOT_READY);
+            Count(TrackingEventName.ADS_INTERSTITIAL_SHOW_NOT_READY);
             return false;
         }
 

@@ -49,7 +49,8 @@ internal partial class AdsManager
         UILoadingScreen.Instance.OnLoadingScreen(keepLoading: true, isAdsNotice: false);
         if (HasVideoRewawrded())
         {
-            ShowRewarded(success, failure);
+            Controller.ShowRewardedVideo(success, failure);
+            Count(TrackingEventName.ADS_REWARDED_SHOW_READY);
         }
         else
         {
@@ -78,12 +79,6 @@ internal partial class AdsManager
         m_countTimeRewardedAds = Now;
     });
 
-    private void ShowRewarded(Action success, Action failure)
-    {
-        Controller.ShowRewardedVideo(success, failure);
-        Tracking.LogEventAccumulated(TrackingEventName.ADS_REWARDED_SHOW_READY);
-    }
-
     private IEnumerator<Wait> WaitToShowRewarded(
         Action onViewAdsSuccess, Action onViewAdsFailure, bool showAdsNotAvailable)
     {
@@ -94,8 +89,10 @@ internal partial class AdsManager
             yield return Wait.RealSeconds(STEP_TIME_WAIT);
             if (HasVideoRewawrded())
             {
-                ShowRewarded(onViewAdsSuccess, onViewAdsFailure);
-                break;
+                Controller.ShowRewardedVideo(onViewAdsSuccess, onViewAdsFailure);
+                this.PostEvent(SVEventID.AdsWaitCompleted);
+                Count(TrackingEventName.ADS_REWARDED_SHOW_READY);
+                yield break;
             }
 
             // Until the mediation has started, no load is under way that could end the wait.
@@ -105,11 +102,10 @@ internal partial class AdsManager
                 m_isRewardedLoadFailed = false;
                 NoAdsToShow(onViewAdsSuccess, onViewAdsFailure, showAdsNotAvailable);
                 HideOverlay();
-                break;
+                this.PostEvent(SVEventID.AdsWaitCompleted);
+                yield break;
             }
         }
-
-        this.PostEvent(SVEventID.AdsWaitCompleted);
     }
 
     private void NoAdsToShow(Action? showAdsSuccess, Action? showAdsFailed, bool showAdsNotAvailable)
@@ -126,7 +122,7 @@ internal partial class AdsManager
         }
 
         showAdsFailed?.Invoke();
-        Tracking.LogEventAccumulated(TrackingEventName.ADS_REWARDED_SHOW_NOT_READY);
+        Count(TrackingEventName.ADS_REWARDED_SHOW_NOT_READY);
         if (showAdsNotAvailable)
         {
             ShowNoAdsNotice();

@@ -61,7 +61,7 @@ internal partial class AdsManager : SingletonMono<AdsManager>
 
         (m_isInit, m_remoteData) = (true, remoteConfigData);
         Controller.SetupSetting(
-            SVAdsSettings.Instance,
+            SVAdsSettings.Required,
             remoteConfigData.BannerPosition,
             remoteConfigData.AppOpenEnable,
             remoteConfigData.InterstitialLoadBackup);

@@ -53,12 +53,18 @@ internal sealed class SVAdsSettings
     public string MAX_IOSMRECsID = "";
     public List<string> TestDeviceIDs = [];
 
-    private static SVAdsSettings? m_instance;
+    private static SVAdsSettings? instance;
 
-    static SVAdsSettings() => App.OnReset(() => m_instance = null);
+    static SVAdsSettings() => App.OnReset(() => instance = null);
 
-    /// <exception cref="ContentException">The file is missing or damaged; the next use tries again.</exception>
-    public static SVAdsSettings Instance => m_instance ??= Content.Require<SVAdsSettings>(MobileAdsName);
+    /// <summary>The asset, loaded on first use; none while it cannot be loaded, and each use tries again.</summary>
+    public static SVAdsSettings? Instance =>
+        instance ??= Json.ReadOrNull<SVAdsSettings>(Content.LoadText(MobileAdsName));
+
+    /// <summary>The asset, for those who cannot work without it.</summary>
+    /// <exception cref="ContentException">It cannot be loaded.</exception>
+    public static SVAdsSettings Required =>
+        Instance ?? throw new ContentException(MobileAdsName, "is missing or damaged");
 
     public string AppID => IronsourceAppID;
 

@@ -27,7 +27,7 @@ internal static class BootScene
     private static void AddManagers()
     {
         // Read here, so that a broken file ends the launch with one clear line instead of failing in mid-game.
-        _ = (SVGameConfig.SaveSetting, GameGlobalConfig.Required, SVAdsSettings.Instance);
+        _ = (SVGameConfig.SaveSetting, GameGlobalConfig.Required, SVAdsSettings.Required);
 
         Add(Content.Require<SVGameConfig>(nameof(SVGameConfig)));
         Add(new SVSceneManager());

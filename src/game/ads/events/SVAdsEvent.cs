@@ -3,6 +3,8 @@ namespace Selvanto.Ads;
 /// <summary>The one way that ad news travels: from the controller and its units to whoever listens.</summary>
 internal sealed class SVAdsEvent : SingletonMono<SVAdsEvent>
 {
+    private bool m_isShowingAds;
+
     static SVAdsEvent() => App.OnReset(() =>
     {
         (OnSDKInitializeSuccessEvent, OnAdPaidEvent) = (null, null);
@@ -26,7 +28,11 @@ internal sealed class SVAdsEvent : SingletonMono<SVAdsEvent>
     public static AdEvents BannerCollapsible { get; private set; } = new();
 
     /// <summary>A full-screen ad is up, so no app-open ad may show.</summary>
-    public bool IsShowingAds { get; set; }
+    public bool IsShowingAds
+    {
+        get => m_isShowingAds;
+        set => m_isShowingAds = value;
+    }
 
     public static void OnSDKInitializeSuccess() => OnSDKInitializeSuccessEvent?.Invoke();
 

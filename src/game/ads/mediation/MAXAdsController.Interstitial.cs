@@ -18,7 +18,7 @@ internal sealed partial class MAXAdsController
     private int m_countRetryInterstitialBackup;
     private AdNotice? m_interstitialBackupInfor;
 
-    private static AdUnit BackupUnit => new(AdFormat.Interstitial, SVAdsSettings.Instance.MAX_AdInterstitialBackupID);
+    private static AdUnit BackupUnit => new(AdFormat.Interstitial, SVAdsSettings.Required.MAX_AdInterstitialBackupID);
 
     private AdUnit PrimaryUnit => new(AdFormat.Interstitial, m_interstitialAdsID);
 
@@ -70,6 +70,10 @@ internal sealed partial class MAXAdsController
         SVAdsEvent.Instance.IsShowingAds = true;
     }
 
+    private static void OnInterstitialClickedEvent(AdNotice ad)
+    {
+    }
+
     private static void OnInterstitialPaidEvent(AdNotice ad) =>
         SVAdsEvent.Interstitial.ReportRevenue(GetAdImpression(ad));
 
@@ -81,6 +85,7 @@ internal sealed partial class MAXAdsController
             [AdNoticeKind.LoadFailed] = OnInterstitialLoadFailedEvent,
             [AdNoticeKind.DisplayFailed] = OnInterstitialAdFailedToDisplayEvent,
             [AdNoticeKind.Displayed] = OnInterstitialDisplayedEvent,
+            [AdNoticeKind.Clicked] = OnInterstitialClickedEvent,
             [AdNoticeKind.Hidden] = OnInterstitialHiddenEvent,
             [AdNoticeKind.RevenuePaid] = OnInterstitialPaidEvent,
         });
@@ -126,7 +131,7 @@ internal sealed partial class MAXAdsController
 
     private void OnInterstitialLoadFailedEvent(AdNotice failure)
     {
-        SVAdsEvent.Interstitial.OnAdRequestFailed(GetAdError(failure));
+        SVAdsEvent.Interstitial.OnAdRequestFailed(GetAdError(failure.Unit.Id, failure.Error));
         if (failure.Unit == PrimaryUnit)
         {
             m_isLoadingInterstitial = false;
@@ -141,7 +146,7 @@ internal sealed partial class MAXAdsController
 
     private void OnInterstitialAdFailedToDisplayEvent(AdNotice failure)
     {
-        SVAdsEvent.Interstitial.OnAdShowFailed(GetAdError(failure));
+        SVAdsEvent.Interstitial.OnAdShowFailed(GetAdError(failure.Unit.Id, failure.Error));
         ReplaceInterstitial(failure.Unit);
     }
 

@@ -30,13 +30,30 @@ internal sealed partial class MAXAdsController
 
     public override int GetMRECHeight() => m_MRECHeight;
 
+    private static void OnMRecAdClickedEvent(AdNotice ad)
+    {
+    }
+
+    private static void OnMRecAdRevenuePaidEvent(AdNotice ad) => HandleAdPaidEvent(ad);
+
+    private static void OnMRecAdExpandedEvent(AdNotice ad)
+    {
+    }
+
+    private static void OnMRecAdCollapsedEvent(AdNotice ad)
+    {
+    }
+
     private void InitializeMRec()
     {
         Mediation.Listen(AdFormat.Rectangle, new()
         {
             [AdNoticeKind.Loaded] = OnMRecAdLoadedEvent,
             [AdNoticeKind.LoadFailed] = OnMRecAdLoadFailedEvent,
-            [AdNoticeKind.RevenuePaid] = HandleAdPaidEvent,
+            [AdNoticeKind.Clicked] = OnMRecAdClickedEvent,
+            [AdNoticeKind.RevenuePaid] = OnMRecAdRevenuePaidEvent,
+            [AdNoticeKind.Expanded] = OnMRecAdExpandedEvent,
+            [AdNoticeKind.Collapsed] = OnMRecAdCollapsedEvent,
         });
         LoadMREC();
     }

@@ -42,6 +42,10 @@ internal sealed partial class MAXAdsController
         Mediation.Show(RewardedUnit);
     }
 
+    private static void OnRewardedAdClickedEvent(AdNotice ad)
+    {
+    }
+
     private static void OnRewardedAdRevenuePaidEvent(AdNotice ad) =>
         SVAdsEvent.Rewarded.ReportRevenue(GetAdImpression(ad));
 
@@ -53,6 +57,7 @@ internal sealed partial class MAXAdsController
             [AdNoticeKind.LoadFailed] = OnRewardedAdLoadFailedEvent,
             [AdNoticeKind.Displayed] = OnRewardedAdDisplayedEvent,
             [AdNoticeKind.DisplayFailed] = OnRewardedAdFailedToDisplayEvent,
+            [AdNoticeKind.Clicked] = OnRewardedAdClickedEvent,
             [AdNoticeKind.RevenuePaid] = OnRewardedAdRevenuePaidEvent,
             [AdNoticeKind.Hidden] = OnRewardedAdHiddenEvent,
             [AdNoticeKind.RewardEarned] = OnRewardedAdReceivedRewardEvent,
@@ -80,7 +85,7 @@ internal sealed partial class MAXAdsController
 
     private void OnRewardedAdLoadFailedEvent(AdNotice failure)
     {
-        SVAdsEvent.Rewarded.OnAdRequestFailed(GetAdError(failure));
+        SVAdsEvent.Rewarded.OnAdRequestFailed(GetAdError(failure.Unit.Id, failure.Error));
         m_isLoadingRewarded = false;
         StartRoutine(IEWaitReloadRewardedAds(GetRetryTime(++m_countRetryRewarded)));
     }
@@ -100,7 +105,7 @@ internal sealed partial class MAXAdsController
     {
         m_isRewardedLoaded = false;
         EndRewardedShow(isRewarded: false);
-        SVAdsEvent.Rewarded.OnAdShowFailed(GetAdError(failure));
+        SVAdsEvent.Rewarded.OnAdShowFailed(GetAdError(failure.Unit.Id, failure.Error));
         LoadRewardedAd();
     }
 

@@ -34,7 +34,7 @@ internal sealed partial class MAXAdsController
 
     private void DetectAppOpenAds()
     {
-        var settings = SVAdsSettings.Instance;
+        var settings = SVAdsSettings.Required;
         m_isAppOpenMAX = settings.MAX_AppOpenID.Length > 0;
         m_appOpenID = m_isAppOpenMAX ? settings.MAX_AppOpenID : settings.AndroidAppOpenID;
         m_appOpenAd = Object.Add<SVAdFormat>(m_isAppOpenMAX ? new MAXAppOpenAds() : new AdmobAppOpenAds());

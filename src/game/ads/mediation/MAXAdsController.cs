@@ -36,7 +36,7 @@ internal sealed partial class MAXAdsController : AdsController
         Placement = adInfo.Placement,
     };
 
-    public static SVAdError GetAdError(AdNotice failure) => new(failure.Unit.Id, failure.Error.ToString());
+    public static SVAdError GetAdError(string id, AdError errorInfo) => new(id, errorInfo.ToString());
 
     public override void InitializeConsent(Action? onConsentCompleted, Action? onConsentShowing, bool skipConsent)
     {
@@ -82,7 +82,7 @@ internal sealed partial class MAXAdsController : AdsController
         if (m_isInit is null)
         {
             m_isInit = false;
-            var key = SVAdsSettings.Instance.ApplovinSDKKey;
+            var key = SVAdsSettings.Required.ApplovinSDKKey;
             Mediation.Start(key, CanRequestAds, OnMainThread<bool>(HandleInitSDKSuccess));
         }
     }

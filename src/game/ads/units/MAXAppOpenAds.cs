@@ -71,7 +71,7 @@ internal sealed class MAXAppOpenAds : SVAdFormat
     private void OnAppOpenLoadFailed(AdNotice failure)
     {
         m_isAppOpenLoading = false;
-        SVAdsEvent.AppOpen.OnAdRequestFailed(GetAdError(failure));
+        SVAdsEvent.AppOpen.OnAdRequestFailed(GetAdError(failure.Unit.Id, failure.Error));
         StartRoutine(IEWaitLoadAppOpen(GetRetryTime(++m_countRetry)));
     }
 
