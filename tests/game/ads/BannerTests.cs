@@ -100,6 +100,20 @@ public class BannerTests
     }
 
     [Fact]
+    public void Collapsible_banner_destroyed_while_news_of_its_load_is_on_the_way_stays_unavailable()
+    {
+        var script = new ScriptedAds { Loads = _ => null };
+        using var app = TestApp.WithAds(script, new() { BannerPosition = 1 });
+        Ads.LoadBannerCollapsible();
+
+        script.Report(new AdUnit(AdFormat.Banner, SVAdsSettings.Required.BannerCollapsibleID), AdNoticeKind.Loaded);
+        Ads.DestroyBannerCollapsible();
+        app.Step();
+
+        Assert.False(Ads.IsBannerCollapsibleAvailable());
+    }
+
+    [Fact]
     public void Collapsible_banner_is_not_requested_for_the_top()
     {
         var script = new ScriptedAds();

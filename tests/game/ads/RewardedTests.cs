@@ -39,17 +39,20 @@ public class RewardedTests
         Assert.Equal([true], next);
     }
 
-    [Fact]
-    public void Late_reward_does_not_pay_for_the_next_ad()
+    [Theory]
+    [InlineData(2, nameof(AdOutcome.ClosedEarly))]
+    [InlineData(0.4f, nameof(AdOutcome.ClosedEarly))]
+    [InlineData(0.4f, nameof(AdOutcome.NeverReports))]
+    public void Late_reward_does_not_pay_for_the_next_ad(float secondsBetween, string nextOutcome)
     {
         var script = new ScriptedAds { Outcome = _ => AdOutcome.RewardTooLate };
         using var app = TestApp.WithAds(script);
         app.AskForReward();
-        app.Run(2);
+        app.Run(secondsBetween);
 
-        script.Outcome = _ => AdOutcome.ClosedEarly;
+        (script.Outcome, script.Latency) = (_ => Enum.Parse<AdOutcome>(nextOutcome), 1);
         var results = app.AskForReward();
-        app.Run(2);
+        app.Run(11);
 
         Assert.Equal([false], results);
     }

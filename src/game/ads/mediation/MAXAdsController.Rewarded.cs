@@ -19,6 +19,7 @@ internal sealed partial class MAXAdsController
     private int m_countRetryRewarded;
     private bool m_isCompletedCloseRewardVideo;
     private bool m_isCompletedReward;
+    private bool m_isRewardedDisplayed;
 
     /// <summary>Runs from a show to its result, and ends a show that the mediation has gone quiet about.</summary>
     private Routine? m_rewardedDeadline;
@@ -35,8 +36,7 @@ internal sealed partial class MAXAdsController
             return;
         }
 
-        // A reward that came too late for the last ad must not pay for this one.
-        (m_isCompletedCloseRewardVideo, m_isCompletedReward) = (false, false);
+        (m_isRewardedDisplayed, m_isCompletedCloseRewardVideo, m_isCompletedReward) = (false, false, false);
         (m_showRewardVideoSuccess, m_showRewardVideoFailed) = (showSuccess, showFailed);
         SetRewardedDeadline(MAX_TIME_TO_DISPLAY);
         Mediation.Show(RewardedUnit);
@@ -92,6 +92,7 @@ internal sealed partial class MAXAdsController
 
     private void OnRewardedAdDisplayedEvent(AdNotice ad)
     {
+        m_isRewardedDisplayed = true;
         if (IsRewardedOutstanding)
         {
             SetRewardedDeadline(MAX_TIME_TO_CLOSE);
@@ -119,6 +120,12 @@ internal sealed partial class MAXAdsController
 
     private void OnRewardedAdReceivedRewardEvent(AdNotice ad)
     {
+        // A reward that comes before this ad is on screen is a late one for the last ad, and must not pay for this.
+        if (!m_isRewardedDisplayed)
+        {
+            return;
+        }
+
         m_isCompletedReward = true;
         if (m_isCompletedCloseRewardVideo)
         {

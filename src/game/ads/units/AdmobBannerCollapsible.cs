@@ -28,10 +28,9 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
 
         DestroyAds();
         SVAdsEvent.BannerCollapsible.OnAdRequest();
-        (m_isLoaded, m_isShowing) = (false, false);
         var banner = m_bannerCollapsible = App.Service<IAdNetwork>().CreateBanner(m_adID, ScreenEdge.Bottom);
         banner.LoadFailed += OnMainThread<string>(BannerCollapsibleAdLoadFailedEvent);
-        banner.Loaded += OnMainThread(BannerCollapsibleAdLoadedEvent);
+        banner.Loaded += OnMainThread(() => BannerCollapsibleAdLoadedEvent(banner));
         banner.Opened += OnMainThread(BannerCollapsibleAdClickedEvent);
         banner.Paid += OnMainThread<AdPayment>(BannerCollapsibleOnPaidEvent);
         banner.Closed += OnMainThread(BannerCollapsibleClosed);
@@ -40,9 +39,9 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
 
     public override void Show()
     {
-        if (m_isLoaded && m_bannerCollapsible is not null)
+        if (m_isLoaded)
         {
-            m_bannerCollapsible.Show();
+            m_bannerCollapsible?.Show();
             m_isShowing = true;
         }
     }
@@ -58,19 +57,20 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
 
     public override void DestroyAds()
     {
-        if (m_bannerCollapsible is not null)
-        {
-            m_bannerCollapsible.Destroy();
-            (m_bannerCollapsible, m_isLoaded, m_isShowing) = (null, false, false);
-        }
+        m_bannerCollapsible?.Destroy();
+        (m_bannerCollapsible, m_isLoaded, m_isShowing) = (null, false, false);
     }
 
     private IEnumerator<Wait> IEWaitLoadBannerCollapsible(float delay) => AdRetry.After(delay, Load);
 
-    private void BannerCollapsibleAdLoadedEvent()
+    private void BannerCollapsibleAdLoadedEvent(INetworkBanner banner)
     {
-        (m_isLoaded, m_countRetry) = (true, 0);
-        SVAdsEvent.BannerCollapsible.OnAdRequestSuccess(m_adInfo);
+        // The banner may have been destroyed or replaced while this news was on its way.
+        if (banner == m_bannerCollapsible)
+        {
+            (m_isLoaded, m_countRetry) = (true, 0);
+            SVAdsEvent.BannerCollapsible.OnAdRequestSuccess(m_adInfo);
+        }
     }
 
     private void BannerCollapsibleAdLoadFailedEvent(string e)
