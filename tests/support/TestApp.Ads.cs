@@ -8,7 +8,7 @@ namespace Selvanto.Tests;
 // Advertising by itself, with no boot and no board.
 internal sealed partial class TestApp
 {
-    /// <summary>A scene with only a popup layer, a few frames after the mediation's start and its first loads.</summary>
+    /// <summary>A scene with only a popup layer, just after the mediation's start and its first loads.</summary>
     /// <param name="script">Serves both the mediation and the second network; null for the house cards.</param>
     /// <param name="editSettings">Changes the shipped unit ids before anything reads them.</param>
     public static TestApp WithAds(

@@ -1,8 +1,8 @@
 namespace Selvanto.Ads;
 
 /// <summary>
-/// All that the façade may ask of a mediation. This base is complete and inert: it does nothing and has nothing loaded.
-/// Queries answer from state and never start work.
+/// All that the façade may ask of a mediation. This base is complete and inert: it does nothing and has nothing
+/// loaded. Queries answer from state and never start work.
 /// </summary>
 internal class AdsController : Component
 {

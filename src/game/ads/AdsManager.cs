@@ -1,6 +1,6 @@
 namespace Selvanto.Ads;
 
-/// <summary>The one door to advertising: starts the mediation, decides when ads may show, and reports on them.</summary>
+/// <summary>The one door to advertising: starts the mediation, decides when ads may show, and reports them.</summary>
 internal partial class AdsManager : SingletonMono<AdsManager>
 {
     public const string RESULT = "result";
