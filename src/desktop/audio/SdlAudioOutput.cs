@@ -22,6 +22,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the device, or gives null on a machine that has none.</summary>
     public static SdlAudioOutput? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;

@@ -8,19 +8,19 @@ internal sealed class FMODHelper
     private const string CHANNEL_GROUP_NAME = "UploaderPlayback";
     private const int END_MARGIN = 200;
 
-    private AudioCore? m_coreSystem;
-    private ChannelGroup? m_channelGroup;
-    private AudioChannel? m_channel;
-    private AudioClip? m_sound;
+    private AudioCore? coreSystem;
+    private ChannelGroup? channelGroup;
+    private AudioChannel? channel;
+    private AudioClip? sound;
 
-    public uint SoundLength => m_sound?.Milliseconds ?? 0;
+    public uint SoundLength => sound?.Milliseconds ?? 0;
 
-    public bool IsPlaying => m_channel is { IsPaused: false, IsStopped: false };
+    public bool IsPlaying => channel is { IsPaused: false, IsStopped: false };
 
     public void Initialize()
     {
-        m_coreSystem = AudioCore.Instance;
-        m_channelGroup = m_coreSystem.CreateChannelGroup(CHANNEL_GROUP_NAME);
+        coreSystem = AudioCore.Instance;
+        channelGroup = coreSystem.CreateChannelGroup(CHANNEL_GROUP_NAME);
     }
 
     /// <returns>False when the file cannot be read or decoded; the player then holds no sound.</returns>
@@ -51,14 +51,14 @@ internal sealed class FMODHelper
 
     public bool CreateSoundFromBytes(byte[] bytes, bool paused, bool isLoop)
     {
-        m_sound = VorbisDecoder.Decode(bytes);
-        m_channel = m_sound is null ? null : m_channelGroup?.Play(m_sound, paused, isLoop);
-        return m_channel is not null;
+        sound = VorbisDecoder.Decode(bytes);
+        channel = sound is null ? null : channelGroup?.Play(sound, paused, isLoop);
+        return channel is not null;
     }
 
     public void PlaySound(uint sample)
     {
-        m_channel?.Position = sample;
+        channel?.Position = sample;
         SetPaused(false);
     }
 
@@ -76,30 +76,30 @@ internal sealed class FMODHelper
         return isEnd;
     }
 
-    public float CurrentSongPosition() => m_channel?.Position ?? 0;
+    public float CurrentSongPosition() => channel?.Position ?? 0;
 
-    public void SetPaused(bool paused) => m_channel?.IsPaused = paused;
+    public void SetPaused(bool paused) => channel?.IsPaused = paused;
 
     public void Stop()
     {
         SetPaused(true);
-        m_channel?.Position = 0;
+        channel?.Position = 0;
     }
 
     public void Release()
     {
         ReleaseSound();
-        m_channelGroup?.Release();
-        m_channelGroup = null;
+        channelGroup?.Release();
+        channelGroup = null;
     }
 
-    public void ChangeSpeed(float factor) => m_channel?.Pitch = factor;
+    public void ChangeSpeed(float factor) => channel?.Pitch = factor;
 
-    public ChannelGroup? GetChannelGroup() => m_channelGroup;
+    public ChannelGroup? GetChannelGroup() => channelGroup;
 
     private void ReleaseSound()
     {
-        m_channel?.Stop();
-        (m_channel, m_sound) = (null, null);
+        channel?.Stop();
+        (channel, sound) = (null, null);
     }
 }

@@ -32,7 +32,7 @@ internal sealed partial class SoundManager
     public void LoadSongMp3(SongDataModel songData, Action<float>? onDownloadProgress, bool reset)
     {
         Initialize();
-        if (m_currentSongLoaded == songData.ID)
+        if (m_currentSongLoaded != NO_SONG && m_currentSongLoaded == songData.ID)
         {
             if (reset)
             {

@@ -4,7 +4,7 @@ using Logger = Selvanto.Platform.Engine.Log;
 
 namespace Selvanto;
 
-/// <summary>Logging and assertions whose calls, arguments included, vanish from a build that lacks their symbol.</summary>
+/// <summary>Logging and assertions. Their calls, arguments included, vanish from a build without the symbol.</summary>
 internal static class Common
 {
     private const string DEBUG = "DEBUG";
@@ -78,5 +78,6 @@ internal static class Common
         }
     }
 
-    private static string Format(string format, object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    private static string Format(string format, object?[] args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 }

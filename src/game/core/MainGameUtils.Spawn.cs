@@ -13,7 +13,8 @@ internal static partial class MainGameUtils
     public static Transform SpawnObjectStandardScale(ObjectTemplate template, Transform? parent) =>
         SpawnObjectStandardScaleNLocalPosition(template, parent, Vector3.Zero);
 
-    public static Transform SpawnObjectStandardScaleNPosition(ObjectTemplate template, Transform? parent, Vector3 position) =>
+    public static Transform SpawnObjectStandardScaleNPosition(
+        ObjectTemplate template, Transform? parent, Vector3 position) =>
         SpawnObjectStandardScaleNLocalPosition(template, parent, parent?.ToLocal(position) ?? position);
 
     public static Transform SpawnObjectStandardScaleNLocalPosition(

@@ -19,7 +19,8 @@ internal static partial class MainGameUtils
         UnixTimestampToDateTime(timestamp).ToLocalTime();
 
     /// <summary>Weeks start on Monday.</summary>
-    public static DateTime GetStartOfWeek(DateTime utcTime) => utcTime.Date.AddDays(-(((int)utcTime.DayOfWeek + 6) % 7));
+    public static DateTime GetStartOfWeek(DateTime utcTime) =>
+        utcTime.Date.AddDays(-(((int)utcTime.DayOfWeek + 6) % 7));
 
     public static DateTime GetEndOfWeek(DateTime utcTime) => GetStartOfWeek(utcTime).AddDays(7).AddSeconds(-1);
 

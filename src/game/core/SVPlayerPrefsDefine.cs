@@ -1,6 +1,6 @@
 namespace Selvanto;
 
-/// <summary>The preference keys. A switch is stored as 1 or 0, and a date as <see cref="StoredDate"/> writes it.</summary>
+/// <summary>The preference keys. A switch is stored as 1 or 0, and a date as a <see cref="StoredDate"/>.</summary>
 internal static partial class SVPlayerPrefsDefine
 {
     public const string MUSIC_STATUS = "music_status";

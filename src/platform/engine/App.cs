@@ -20,7 +20,7 @@ public static partial class App
         Dice.Seed(options.Seed);
         game.AddServices(options.Services);
         Content.Open(options.ContentFolder, game.Templates);
-        Stage.Open(game.Scenes, options.FirstScene);
+        Stage.Open(game.Scenes);
     }
 
     /// <summary>Runs one frame. Drawing it afterwards is up to the host.</summary>

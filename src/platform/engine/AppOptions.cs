@@ -5,15 +5,12 @@ public sealed record AppOptions
 {
     public required string ContentFolder { get; init; }
 
-    /// <summary>Texts that stand in for shipped resources, by path. Null stands for a resource that is missing.</summary>
+    /// <summary>Texts that stand in for shipped resources, by path. Null stands for a missing one.</summary>
     public IReadOnlyDictionary<string, string?> ContentOverrides { get; init; } = new Dictionary<string, string?>();
 
     public required string DataFolder { get; init; }
 
     public ScreenShape Screen { get; init; } = new(1080, 1920);
-
-    /// <summary>The scene to open on.</summary>
-    public int FirstScene { get; init; }
 
     /// <summary>True when a developer's tool runs the game, which may then pretend to be on another device.</summary>
     public bool IsEditor { get; init; }

@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Engine;
 
-/// <summary>The game's shipped resources, by path. A path is a file in the content folder, less its last extension.</summary>
+/// <summary>The shipped resources, by path: a file in the content folder, less its last extension.</summary>
 public static class Content
 {
     private static readonly string[] m_extensions = [".json", ".bytes", ""];

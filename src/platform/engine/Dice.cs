@@ -5,7 +5,7 @@ public static class Dice
 {
     private static Random m_random = new(0);
 
-    /// <summary>A whole number below <paramref name="maxExclusive"/>, or <paramref name="min"/> if there is none.</summary>
+    /// <summary>An empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? m_random.Next(min, maxExclusive) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, m_random.NextSingle());

@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Graphics;
 
-/// <summary>An orthographic view along its object's forward direction, and the light that the scene is seen in.</summary>
+/// <summary>An orthographic view the way its object faces, and the light that the scene is seen in.</summary>
 public sealed class Camera : Component
 {
     /// <summary>How far ahead the camera sees.</summary>
@@ -29,7 +29,8 @@ public sealed class Camera : Component
     private Vector2 HalfView => Screen.Size * OrthographicSize / Screen.Height;
 
     /// <summary>Where a world point appears, as a fraction of the screen from its bottom left.</summary>
-    public Vector2 WorldToViewport(Vector3 world) => (Vector3.Transform(world, ViewProjection).AsVector2() + Vector2.One) / 2;
+    public Vector2 WorldToViewport(Vector3 world) =>
+        (Vector3.Transform(world, ViewProjection).AsVector2() + Vector2.One) / 2;
 
     public Vector2 WorldToScreen(Vector3 world) => WorldToViewport(world) * Screen.Size;
 

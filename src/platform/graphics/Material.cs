@@ -5,7 +5,7 @@ public enum Shading
     Lit,
     Unlit,
 
-    /// <summary>Unlit, with a line round the texture's opaque part, as wide in texture pixels as its property says.</summary>
+    /// <summary>Unlit, with a line round the texture's opaque part. Its width is in texture pixels.</summary>
     Outlined,
 }
 

@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Graphics;
 
-/// <summary>Something that the camera sees. Opaque things are drawn first, then blended ones by order and distance.</summary>
+/// <summary>Something that the camera sees. Opaque ones come first, then the rest by order and distance.</summary>
 public abstract class Renderer : Component
 {
     public static IReadOnlyList<Renderer> All => Registry<Renderer>.Running;

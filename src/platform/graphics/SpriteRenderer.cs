@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Graphics;
 
-/// <summary>A sprite in its object's x-y plane. Pitched by 90 it lies on the ground; pitched like the camera it faces it.</summary>
+/// <summary>A sprite in its object's x-y plane. Pitched by 90, it lies on the ground.</summary>
 public sealed class SpriteRenderer(Sprite sprite) : Renderer
 {
     public Sprite Sprite { get; set; } = sprite;

@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Graphics;
 
-/// <summary>A label in its object's x-y plane, centred on it. The box and the style's size are in world units.</summary>
+/// <summary>A label in its object's x-y plane, centred on it. Both its sizes are in world units.</summary>
 public sealed class WorldText : Renderer
 {
     public string Value { get; set; } = "";

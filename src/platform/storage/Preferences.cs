@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Selvanto.Platform.Storage;
 
-/// <summary>Small whole numbers and texts by key, kept across runs. Changes reach the file at the end of the frame.</summary>
+/// <summary>Whole numbers and texts by key, kept across runs. Changes reach the file as the frame ends.</summary>
 public static class Preferences
 {
     public const string FILE_NAME = "preferences.json";

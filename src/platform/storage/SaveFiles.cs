@@ -26,7 +26,7 @@ public static class SaveFiles
         DataFolder.Write(path, settings.Encryption == Encryption.Aes ? Encrypt(plain, settings.Key) : plain);
     }
 
-    /// <summary>The text under the key, or null when the file is missing, unreadable, damaged or lacks the key.</summary>
+    /// <summary>The text under the key; null when the file is missing, unreadable, damaged or lacks it.</summary>
     public static string? Load(string path, SaveSettings settings, string key = DEFAULT_KEY)
     {
         try
@@ -64,7 +64,7 @@ public static class SaveFiles
         return stored;
     }
 
-    private static byte[] Decrypt(byte[] stored, byte[] key)
+    private static byte[] Decrypt(ReadOnlySpan<byte> stored, byte[] key)
     {
         if (stored.Length < HEADER_BYTES)
         {
@@ -73,7 +73,7 @@ public static class SaveFiles
 
         var plain = new byte[stored.Length - HEADER_BYTES];
         using var aes = new AesGcm(key, TAG_BYTES);
-        aes.Decrypt(stored.AsSpan(..NONCE_BYTES), stored.AsSpan(HEADER_BYTES..), stored.AsSpan(NONCE_BYTES..HEADER_BYTES), plain);
+        aes.Decrypt(stored[..NONCE_BYTES], stored[HEADER_BYTES..], stored[NONCE_BYTES..HEADER_BYTES], plain);
         return plain;
     }
 }

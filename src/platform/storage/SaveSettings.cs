@@ -21,8 +21,8 @@ public sealed class SaveSettings(Encryption encryption, string password)
     public Encryption Encryption => encryption;
 
     /// <summary>Derived on first use and kept, because deriving is slow on purpose.</summary>
-    internal byte[] Key => field ??=
-        Rfc2898DeriveBytes.Pbkdf2(password, "Selvanto save file"u8, KEY_ITERATIONS, HashAlgorithmName.SHA256, KEY_BYTES);
+    internal byte[] Key => field ??= Rfc2898DeriveBytes.Pbkdf2(
+        password, "Selvanto save file"u8, KEY_ITERATIONS, HashAlgorithmName.SHA256, KEY_BYTES);
 
     private sealed class Defaults
     {

@@ -18,7 +18,7 @@ public sealed class Sequence(Transform owner) : Tween(owner.Object, owner)
 
     public Sequence AppendCallback(Action callback) => Append(new Sequence(owner).OnComplete(callback));
 
-    internal bool Moves(object target) => m_steps.Exists(step => step.Target == target);
+    internal override bool Moves(object target) => base.Moves(target) || m_steps.Exists(step => step.Moves(target));
 
     private protected override float? Play(float seconds)
     {

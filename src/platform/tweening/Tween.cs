@@ -13,6 +13,7 @@ public enum LoopType
 /// </summary>
 public abstract class Tween
 {
+    private readonly object m_target;
     private Action? m_onStart;
     private Action? m_onComplete;
     private float m_delay;
@@ -20,21 +21,21 @@ public abstract class Tween
 
     private protected Tween(SceneObject owner, object target)
     {
-        (Owner, Target) = (owner, target);
+        (Owner, m_target) = (owner, target);
         Tweens.Add(this);
     }
 
-    /// <summary>False once it has completed, been killed or lost its owner.</summary>
-    public bool IsPlaying { get => field && !Owner.IsDestroyed; private set; } = true;
+    /// <summary>False once it has completed, been killed, or lost its owner or its sequence.</summary>
+    public bool IsPlaying
+    {
+        get => field && !Owner.IsDestroyed && Sequence is not { IsPlaying: false };
+        private set;
+    } = true;
 
     internal SceneObject Owner { get; }
 
-    internal object Target { get; }
-
     /// <summary>The sequence that plays this tween as one of its steps.</summary>
     internal Sequence? Sequence { get; set; }
-
-    internal virtual bool IsEndless => false;
 
     public Tween WithDelay(float seconds)
     {
@@ -60,6 +61,8 @@ public abstract class Tween
         IsPlaying = false;
         Sequence?.Kill();
     }
+
+    internal virtual bool Moves(object target) => m_target == target;
 
     /// <summary>Plays for a while, and returns the time left over if it completed.</summary>
     internal float Advance(float seconds)

@@ -7,9 +7,6 @@ public static class Tweens
 
     static Tweens() => App.OnReset(m_playing.Clear);
 
-    /// <summary>True while a tween that has an end is on its way there.</summary>
-    public static bool AreBusy => m_playing.Exists(static tween => tween.IsPlaying && !tween.IsEndless);
-
     public static ValueTween TweenPosition(this Transform target, Vector3 end, float seconds) =>
         new(target.Object, target, () => target.Position, value => target.Position = value, end, seconds);
 
@@ -28,13 +25,18 @@ public static class Tweens
         seconds);
 
     public static ValueTween TweenFill(this Image target, float end, float seconds) => new(
-        target.Object, target, () => new Vector3(target.Fill), value => target.Fill = value.X, new Vector3(end), seconds);
+        target.Object,
+        target,
+        () => new Vector3(target.Fill),
+        value => target.Fill = value.X,
+        new Vector3(end),
+        seconds);
 
-    public static bool IsTweening(object target) => m_playing.Exists(tween => Moves(tween, target));
+    public static bool IsTweening(object target) => m_playing.Exists(tween => tween.IsPlaying && tween.Moves(target));
 
     /// <summary>Stops every tween and sequence that moves the target, without completing them.</summary>
     public static void Kill(object target) =>
-        m_playing.FindAll(tween => Moves(tween, target)).ForEach(tween => tween.Kill());
+        m_playing.FindAll(tween => tween.IsPlaying && tween.Moves(target)).ForEach(tween => tween.Kill());
 
     internal static void Add(Tween tween) => m_playing.Add(tween);
 
@@ -51,7 +53,4 @@ public static class Tweens
 
         m_playing.RemoveAll(static tween => !tween.IsPlaying || tween.Sequence is not null);
     }
-
-    private static bool Moves(Tween tween, object target) =>
-        tween.IsPlaying && (tween.Target == target || (tween is Sequence sequence && sequence.Moves(target)));
 }

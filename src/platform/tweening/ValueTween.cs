@@ -16,8 +16,6 @@ public sealed class ValueTween : Tween
         SceneObject owner, object target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration)
         : base(owner, target) => (m_read, m_write, m_end, m_duration) = (read, write, end, duration);
 
-    internal override bool IsEndless => m_loop is not null;
-
     /// <summary>Replaces the default, <see cref="Ease.OutQuad"/>.</summary>
     public ValueTween WithEase(Ease ease)
     {

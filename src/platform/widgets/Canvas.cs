@@ -35,15 +35,17 @@ public sealed class Canvas : Component
         get
         {
             var ratio = Screen.Size / ReferenceSize;
-            return MathF.Pow(2, float.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), Math.Clamp(MatchWidthOrHeight, 0, 1)));
+            var match = Math.Clamp(MatchWidthOrHeight, 0, 1);
+            return MathF.Pow(2, float.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), match));
         }
     }
 
     public static Vector2 WorldToScreen(Vector3 world) => world.AsVector2() + Screen.Size / 2;
 
     /// <summary>The front-most widget that would take a tap at a screen point.</summary>
-    public static Widget? WidgetAt(Vector2 screenPoint) =>
-        All.Reverse().Select(canvas => WidgetAt(canvas.Transform, screenPoint)).FirstOrDefault(widget => widget is not null);
+    public static Widget? WidgetAt(Vector2 screenPoint) => All.Reverse()
+        .Select(canvas => WidgetAt(canvas.Transform, screenPoint))
+        .FirstOrDefault(widget => widget is not null);
 
     protected override void OnWake() => Fit();
 

@@ -29,14 +29,14 @@ public sealed class LayoutRect : Transform
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Box Area => new(-Pivot * Size, Size);
 
-    /// <summary>The bottom left corner's distance from its anchor. Setting it leaves the other corner in place.</summary>
+    /// <summary>The bottom left corner's distance from its anchor. Setting it keeps the other corner.</summary>
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - Pivot * ExtraSize;
         set => SetOffsets(value, OffsetMax);
     }
 
-    /// <summary>The top right corner's distance from its anchor. Setting it leaves the other corner in place.</summary>
+    /// <summary>The top right corner's distance from its anchor. Setting it keeps the other corner.</summary>
     public Vector2 OffsetMax
     {
         get => OffsetMin + ExtraSize;
@@ -97,7 +97,7 @@ public sealed class LayoutRect : Transform
         return this;
     }
 
-    /// <summary>A screen point in this rectangle's space; not a number when the rectangle is scaled to nothing.</summary>
+    /// <summary>A screen point in this rectangle's space; not a number when that is scaled to nothing.</summary>
     public Vector2 FromScreen(Vector2 screenPoint)
     {
         Matrix3x2.Invert(ToScreen, out var inverse);

@@ -6,13 +6,12 @@ namespace Selvanto.Platform.Widgets;
 public sealed class TextInput : Control
 {
     private const string CARET = "|";
+    private const int MAX_LENGTH = 500;
 
     static TextInput() => App.OnReset(() => Focused = null);
 
     /// <summary>Raised whenever the text changes, by typing or by code.</summary>
     public event Action<string>? Changed;
-
-    public event Action<string>? EditingEnded;
 
     /// <summary>The field that has the keyboard.</summary>
     public static TextInput? Focused { get; private set; }
@@ -21,9 +20,6 @@ public sealed class TextInput : Control
 
     /// <summary>Shown while the field is empty and does not have the keyboard.</summary>
     public SceneObject? Placeholder { get; init; }
-
-    /// <summary>The most characters that can be typed.</summary>
-    public int MaxLength { get; init; } = 500;
 
     /// <summary>A longer text shows only its end, instead of shrinking until nobody can read it.</summary>
     public int MaxShown { get; init; } = int.MaxValue;
@@ -59,7 +55,7 @@ public sealed class TextInput : Control
             text = sign + string.Concat(text.Where(char.IsAsciiDigit));
         }
 
-        if (Value.Length + text.Length <= MaxLength)
+        if (Value.Length + text.Length <= MAX_LENGTH)
         {
             Value += text;
         }
@@ -83,7 +79,6 @@ public sealed class TextInput : Control
         {
             Focused = null;
             Show();
-            EditingEnded?.Invoke(Value);
         }
     }
 

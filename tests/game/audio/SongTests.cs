@@ -142,6 +142,16 @@ public sealed class SongTests : IDisposable
         Assert.Equal(LoadSongSuccess, m_posted[^1]);
     }
 
+    [Fact]
+    public void Song_whose_id_is_the_mark_for_none_is_not_taken_as_loaded_already()
+    {
+        m_shipped.ID = -1;
+
+        Sound.LoadSong(m_shipped);
+
+        Assert.NotEqual(0, Sound.SoundLength);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]

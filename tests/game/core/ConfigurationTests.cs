@@ -8,8 +8,9 @@ public class ConfigurationTests
     [InlineData(120, 120)]
     public void Waking_sets_the_frame_rate_and_turns_debug_mode_off(int refreshRate, int frameRate)
     {
+        var config = new SVGameConfig { IsDebugMode = true, DebugConfig = { IsSkipAds = true } };
         using var app = TestApp.InScene(
-            () => new SceneObject("config").Add(new SVGameConfig { IsDebugMode = true, DebugConfig = { IsSkipAds = true } }),
+            () => new SceneObject("config").Add(config),
             options => options with { Screen = options.Screen with { RefreshRate = refreshRate } });
 
         Assert.Equal((frameRate, 0, true), (Screen.TargetFrameRate, Screen.VerticalSyncCount, Screen.NeverSleeps));

@@ -22,9 +22,10 @@ public class UtilsTests
         var (corner, end) = (new Vector3(4, 0, 0), new Vector3(4, 0, -2));
         double? arrivedAfter = null;
         var startedAt = Clock.Time;
+        void Arrive() => arrivedAfter = Clock.Time - startedAt;
         new Sequence(car)
             .Append(Utils.TweenMoveTransform(car, Vector3.Zero, corner, 2, Ease.Linear, isRotate: true))
-            .Append(Utils.TweenMoveTransform(car, corner, end, 2, Ease.Linear, true, () => arrivedAfter = Clock.Time - startedAt));
+            .Append(Utils.TweenMoveTransform(car, corner, end, 2, Ease.Linear, isRotate: true, Arrive));
 
         app.Run(1);
         Assert.Equal(90, Angles.YawOf(car.Forward), precision: 2);

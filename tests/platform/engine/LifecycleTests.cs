@@ -19,7 +19,8 @@ public class LifecycleTests
         });
 
         Assert.Equal(
-            ["built", "child wake", "child enable", "parent wake", "parent enable", "child start", "parent start"], m_calls);
+            ["built", "child wake", "child enable", "parent wake", "parent enable", "child start", "parent start"],
+            m_calls);
 
         m_calls.Clear();
         hidden.SetActive(true);
@@ -119,5 +120,6 @@ public class LifecycleTests
         Assert.Equal(roll, Dice.Range(0, int.MaxValue));
     }
 
-    private Probe AddProbe(string name, Transform? parent = null) => new SceneObject(name, parent).Add(new Probe(m_calls));
+    private Probe AddProbe(string name, Transform? parent = null) =>
+        new SceneObject(name, parent).Add(new Probe(m_calls));
 }

@@ -25,7 +25,8 @@ public class AnimationTests
     {
         using var app = TestApp.Empty();
         var sparks = new ParticleEffect(new Texture(new Drawing(8, 8))) { Burst = 5, Lifetime = 10 };
-        var template = new ObjectTemplate("sparks", root => root.Add(new ParticleEmitter(sparks)).Object.Add(new AutoDestructor()));
+        var template = new ObjectTemplate(
+            "sparks", root => root.Add(new ParticleEmitter(sparks)).Object.Add(new AutoDestructor()));
 
         var first = Pool.Spawn(template, null);
         app.Run(2.1f);

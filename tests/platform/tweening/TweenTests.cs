@@ -50,6 +50,20 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_sequence_that_is_killed_as_a_step_begins_does_not_finish_that_step()
+    {
+        using var app = TestApp.Empty();
+        var mover = new SceneObject("mover").Transform;
+        var sequence = new Sequence(mover);
+        sequence.Append(mover.TweenPosition(m_end, 0).OnStart(sequence.Kill).OnComplete(() => m_calls.Add("done")));
+
+        app.Step();
+
+        Assert.Empty(m_calls);
+        Assert.Equal(Vector3.Zero, mover.Position);
+    }
+
+    [Fact]
     public void A_yoyo_goes_forth_and_back_without_end()
     {
         using var app = TestApp.Empty();

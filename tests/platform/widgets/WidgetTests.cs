@@ -89,7 +89,6 @@ public class WidgetTests
         var label = SceneObject.Widget("field", NewCanvas().Transform).Rect.Stretch().Object
             .Add(new Text { Style = new TextStyle(40, Colour.Black), TakesTaps = true });
         var field = label.Object.Add(new TextInput { Label = label });
-        field.EditingEnded += m_calls.Add;
 
         app.Type("lost");
         app.Tap(field);
@@ -101,8 +100,7 @@ public class WidgetTests
         app.Press(Key.P);
 
         Assert.True(Input.WasPressed(Key.P));
-        Assert.Equal(["bus"], m_calls);
-        Assert.Equal("bus", label.Value);
+        Assert.Equal(("bus", "bus"), (field.Value, label.Value));
     }
 
     private static Canvas NewCanvas(int order = 0) =>

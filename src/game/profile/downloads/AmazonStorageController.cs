@@ -9,7 +9,7 @@ internal sealed class AmazonStorageController : Component, IStorageController
     private const string CLOUD_STORAGE_QUERY = "?alt=media";
 
     private string[] m_urls = [];
-    private bool m_isCancelDownload;
+    private bool isCancelDownload;
 
     private int m_countURL => m_urls.Length;
 
@@ -52,7 +52,7 @@ internal sealed class AmazonStorageController : Component, IStorageController
         }
     }
 
-    public void CancelDownloadFile() => m_isCancelDownload = true;
+    public void CancelDownloadFile() => isCancelDownload = true;
 
     private static bool IsCloudStorage(string baseAddress) =>
         DownloadSettings.Current.CloudStorageHostMarker is { Length: > 0 } marker
@@ -78,7 +78,7 @@ internal sealed class AmazonStorageController : Component, IStorageController
             TrackingManager.Instance.LogEvent(TrackingEventName.DOWNLOAD_FILE_BACKUP_URL_START, baseAddress);
         }
 
-        m_isCancelDownload = false;
+        isCancelDownload = false;
         var isCloud = IsCloudStorage(baseAddress);
         var name = isCloud ? Uri.EscapeDataString(download.FileName) + CLOUD_STORAGE_QUERY : download.FileName;
         HttpRequest.Get(
@@ -92,9 +92,9 @@ internal sealed class AmazonStorageController : Component, IStorageController
     private void OnProgress(HttpRequest request, string name, Action<float> report, long downloaded, long total)
     {
         report(total > 0 ? (float)downloaded / total : 0);
-        if (m_isCancelDownload)
+        if (isCancelDownload)
         {
-            m_isCancelDownload = false;
+            isCancelDownload = false;
             request.Abort();
             this.PostEvent(SVEventID.DownloadSongFailed);
             TrackingManager.Instance.LogEvent(TrackingEventName.DOWNLOAD_FILE_CANCEL, name);

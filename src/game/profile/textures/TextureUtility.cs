@@ -21,17 +21,17 @@ internal static class TextureUtility
     public static Texture? DecodeTexture(byte[] bytes) => App.Service<IImageCodec>().Decode(bytes);
 
     public static Sprite? LoadNewSprite(
-        string filePath,
-        float pixelsPerUnit = DEFAULT_PIXELS_PER_UNIT,
+        string FilePath,
+        float PixelsPerUnit = DEFAULT_PIXELS_PER_UNIT,
         SpriteMeshType spriteType = SpriteMeshType.Tight) =>
-        LoadTexture(filePath) is { } texture ? ConvertTextureToSprite(texture, pixelsPerUnit, spriteType) : null;
+        LoadTexture(FilePath) is { } texture ? ConvertTextureToSprite(texture, PixelsPerUnit, spriteType) : null;
 
     /// <summary>A sprite of the whole texture, with its pivot at the bottom left.</summary>
     public static Sprite ConvertTextureToSprite(
         Texture texture,
-        float pixelsPerUnit = DEFAULT_PIXELS_PER_UNIT,
+        float PixelsPerUnit = DEFAULT_PIXELS_PER_UNIT,
         SpriteMeshType spriteType = SpriteMeshType.Tight) =>
-        new(texture) { Pivot = Vector2.Zero, PixelsPerUnit = pixelsPerUnit, MeshType = spriteType };
+        new(texture) { Pivot = Vector2.Zero, PixelsPerUnit = PixelsPerUnit, MeshType = spriteType };
 
     /// <summary>Writes the texture as a PNG file in the data folder.</summary>
     public static void SaveTexture(Texture tex, string filePath) =>

@@ -9,7 +9,11 @@ public static class Input
     private static readonly Queue<Action> m_queue = [];
     private static readonly HashSet<Key> m_pressedKeys = [];
 
-    static Input() => App.OnReset(m_queue.Clear);
+    static Input() => App.OnReset(() =>
+    {
+        m_queue.Clear();
+        m_pressedKeys.Clear();
+    });
 
     /// <summary>True when the key went down for this frame and no text input took it.</summary>
     public static bool WasPressed(Key key) => m_pressedKeys.Contains(key);

@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Engine;
 
-/// <summary>Routes the one pointer: to the front-most widget under it, and to the board only when there is none.</summary>
+/// <summary>Routes the pointer to the front-most widget under it, and to the board only when there is none.</summary>
 internal static class Pointer
 {
     /// <summary>How many pixels a press may wander before it becomes a drag.</summary>

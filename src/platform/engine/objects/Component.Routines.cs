@@ -11,7 +11,7 @@ public abstract partial class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
-    /// <summary>A wait for an asynchronous method to await. Like a routine, it never ends if this object goes first.</summary>
+    /// <summary>A wait to await. Like a routine, it never ends if this object goes first.</summary>
     public Routine Delay(Wait wait) => StartRoutine(Once(wait));
 
     public void StopAllRoutines() => RoutineEpoch++;

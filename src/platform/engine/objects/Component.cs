@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Selvanto.Platform.Engine;
@@ -160,19 +159,4 @@ public abstract partial class Component
             App.ReportFault(fault);
         }
     }
-}
-
-public static class ComponentExtensions
-{
-    /// <summary>True for a component that is there and has not been destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
-
-    /// <summary>A callback for something that may outlast the component: it does nothing once that is destroyed.</summary>
-    public static Action WhileAlive(this Component component, Action callback) => () =>
-    {
-        if (component.IsAlive())
-        {
-            callback();
-        }
-    };
 }

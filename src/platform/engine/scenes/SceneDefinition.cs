@@ -3,7 +3,7 @@ namespace Selvanto.Platform.Engine;
 /// <summary>A scene: its name, and the builder that makes its objects.</summary>
 public sealed record SceneDefinition(string Name, Action Build)
 {
-    /// <summary>Slow work that needs no scene, such as making meshes. A background load runs it ahead of time.</summary>
+    /// <summary>Slow work that needs no scene, such as making meshes. A background load runs it first.</summary>
     public Action? Prepare { get; init; }
 }
 

@@ -17,7 +17,7 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 }
 
-/// <summary>How much of each frame the game would give to a background load. Scenes here load within one frame.</summary>
+/// <summary>A background load's share of each frame. A hint only: every scene loads within one.</summary>
 public enum LoadingPriority
 {
     Low,

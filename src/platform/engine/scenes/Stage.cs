@@ -39,7 +39,7 @@ public static class Stage
 
     public static void Load(string name) => Load(IndexOf(name));
 
-    /// <summary>Prepares the scene at the end of this frame, and swaps it in at the end of a later one that allows it.</summary>
+    /// <summary>Prepares the scene as this frame ends, and swaps it in after a later one that allows it.</summary>
     public static SceneLoad LoadInBackground(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
@@ -54,10 +54,10 @@ public static class Stage
         where T : Component =>
         [.. Roots.SelectMany(root => root.Object.FindAll<T>()).Where(component => component.Object.IsActiveInScene)];
 
-    internal static void Open(IReadOnlyList<SceneDefinition> scenes, int firstScene)
+    internal static void Open(IReadOnlyList<SceneDefinition> scenes)
     {
         m_scenes = scenes;
-        Build(firstScene);
+        Build(0);
     }
 
     internal static void Advance()

@@ -9,7 +9,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         RayHit? nearest = null;
         foreach (var collider in Registry<BoxCollider>.Running)
         {
-            if (collider.DistanceAlong(this) is { } distance && distance <= maxDistance && !(distance >= nearest?.Distance))
+            if (collider.DistanceAlong(this) is { } distance
+                && distance <= maxDistance
+                && (nearest is null || distance < nearest.Value.Distance))
             {
                 nearest = new RayHit(collider, Origin + Direction * distance, distance);
             }

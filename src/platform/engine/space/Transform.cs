@@ -59,7 +59,7 @@ public class Transform
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
-    /// <summary>A world point in this transform's space; the origin when a scale of zero has collapsed that space.</summary>
+    /// <summary>A world point in this transform's space; the origin when that space is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 

@@ -12,7 +12,7 @@ public static class MainThread
     /// <summary>Runs the action near the start of the next frame, after those posted before it.</summary>
     public static void Post(Action action) => m_posted.Enqueue(action);
 
-    /// <summary>A <see cref="Post"/> for background work that may outlive this launch, and must not reach the next.</summary>
+    /// <summary>A <see cref="Post"/> for work that may outlive this launch and must not reach the next.</summary>
     public static Action<Action> Mailbox() => m_posted.Enqueue;
 
     /// <summary>Posts the next step once the task has ended, however it ends and on whichever thread.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Selvanto.Platform.Engine;
 
-/// <summary>Timed work that the frame loop resumes step by step. Awaiting one goes on when it has run to its end.</summary>
+/// <summary>Timed work that the frame loop resumes step by step. It can be awaited to its end.</summary>
 public sealed class Routine : INotifyCompletion
 {
     private static readonly List<Routine> m_running = [];

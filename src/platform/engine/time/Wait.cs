@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Engine;
 
-/// <summary>What a routine yields: the moment at which it wants to go on. Only the end of a frame is ever this frame.</summary>
+/// <summary>When a routine wants to go on. Only <see cref="EndOfFrame"/> can fall in the present frame.</summary>
 public readonly struct Wait
 {
     public static readonly Wait NextFrame;

@@ -1,6 +1,6 @@
 namespace Selvanto.Platform.Graphics;
 
-/// <summary>How bold text looks. It is centred from top to bottom in its box, and shrinks until it fits there.</summary>
+/// <summary>How bold text looks. It is centred from top to bottom in its box, and shrinks to fit there.</summary>
 public sealed record TextStyle(float Size, Colour Colour)
 {
     public TextAlign Align { get; init; }

@@ -33,7 +33,8 @@ public record struct Particle(Vector3 Position, float Size, float Angle, Colour 
     internal void Advance(ParticleEffect effect, float seconds)
     {
         var swirl = Angles.Roll(effect.Swirl * seconds);
-        m_velocity = Vector3.Transform(m_velocity + effect.Gravity * seconds, swirl) * MathF.Exp(-effect.Drag * seconds);
+        m_velocity = Vector3.Transform(m_velocity + effect.Gravity * seconds, swirl);
+        m_velocity *= MathF.Exp(-effect.Drag * seconds);
         Position = Vector3.Transform(Position, swirl) + m_velocity * seconds;
         Angle += m_spin * seconds;
 

@@ -10,7 +10,7 @@ public readonly record struct Spread(float Min, float Max)
     internal float Draw(Random random) => float.Lerp(Min, Max, random.NextSingle());
 }
 
-/// <summary>What an emitter throws out. Lengths are in the emitter's own space, times in seconds, angles in degrees.</summary>
+/// <summary>What an emitter throws out. Lengths are in its own space, times in seconds, angles in degrees.</summary>
 public sealed record ParticleEffect(Texture Texture)
 {
     /// <summary>How long one play goes on emitting.</summary>

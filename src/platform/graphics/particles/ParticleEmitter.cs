@@ -5,13 +5,17 @@ namespace Selvanto.Platform.Graphics;
 /// <summary>Plays a <see cref="ParticleEffect"/>: in the world, or among the widgets when its object is one.</summary>
 public sealed class ParticleEmitter(ParticleEffect effect) : Renderer
 {
-    // Not Dice: how many sparks fly must never change what a booster deals.
-    private static readonly Random m_random = new(1);
+    private const int SEED = 1;
+
+    // Not Dice: how many particles fly must never change the numbers that the game draws.
+    private static Random m_random = new(SEED);
 
     private readonly List<Particle> m_particles = [];
     private float m_time;
     private float m_owed;
     private bool m_hasBurst;
+
+    static ParticleEmitter() => App.OnReset(() => m_random = new Random(SEED));
 
     public ParticleEffect Effect => effect;
 

@@ -29,7 +29,7 @@ public sealed class TextureTests : IDisposable
         var file = DataFolder.FullPath("picture.png");
         TextureUtility.SaveTexture(m_picture, file);
 
-        var sprite = TextureUtility.LoadNewSprite(file, pixelsPerUnit: 2)!;
+        var sprite = TextureUtility.LoadNewSprite(file, PixelsPerUnit: 2)!;
 
         Assert.Equal(m_picture.Pixels, sprite.Texture.Pixels);
         Assert.Equal(new Box(0, 0, 1, 0.5f), sprite.Area);
