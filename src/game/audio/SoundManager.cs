@@ -52,7 +52,7 @@ internal sealed partial class SoundManager : SingletonMono<SoundManager>
     {
         if (m_isSoundOn || forceSound)
         {
-            AudioEvents.PlayOneShot(path);
+            AudioEvents.PlayOnce(path);
         }
     }
 

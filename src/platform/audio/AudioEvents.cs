@@ -20,7 +20,7 @@ public static class AudioEvents
     /// <summary>Raised with the path of every event that starts.</summary>
     public static event Action<string>? Started;
 
-    public static void PlayOneShot(string path) => Start(path, volume: 1);
+    public static void PlayOnce(string path) => Start(path, volume: 1);
 
     /// <summary>The content file that an event path stands for.</summary>
     public static string FileOf(string path) => $"Audio/{path.Replace(PREFIX, "")}.wav";

@@ -9,7 +9,7 @@ public sealed class Image : Widget
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SetNativeSize()
+    public void SizeToSprite()
     {
         if (Sprite is not null)
         {

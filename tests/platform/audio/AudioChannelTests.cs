@@ -48,7 +48,7 @@ public sealed class AudioChannelTests
     {
         var output = new FakeAudioOutput();
         using var app = TestApp.Empty(output.Install);
-        AudioEvents.PlayOneShot(SoundName.WIN);
+        AudioEvents.PlayOnce(SoundName.WIN);
 
         App.SetMinimised(true);
         Assert.True(output.IsPaused);

@@ -115,7 +115,7 @@ internal sealed partial class CarController : Component
 
     public void OnPassengerItemMoveToCarCompleted() => m_seatController.AddItem();
 
-    public void OnHitCar() => m_carAnim.SetTrigger(HIT_TRIGGER);
+    public void OnHitCar() => m_carAnim.Trigger(HIT_TRIGGER);
 
     public void ActiveCarFromGarage()
     {

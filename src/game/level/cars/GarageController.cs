@@ -106,7 +106,7 @@ internal sealed class GarageController : Component
         }
 
         yield return Wait.Seconds(DOOR_DELAY);
-        m_animator.SetTrigger(OPEN_TRIGGER);
+        m_animator.Trigger(OPEN_TRIGGER);
         yield return Wait.Seconds(DOOR_SECONDS);
         MoveCarOutOfGara();
     }

@@ -45,7 +45,7 @@ internal sealed class UISlideToggle : Component
         m_handleImg.Sprite = isOn ? m_handleOn : m_handleOff;
         m_toggleBackgroundImg.Sprite = isOn ? m_backgroundOn : m_backgroundOff;
         m_imgStatus.Sprite = m_sprStatus[isOn ? 0 : 1];
-        m_imgStatus.SetNativeSize();
+        m_imgStatus.SizeToSprite();
     }
 
     /// <summary>Starts a slide, unless one is running.</summary>

@@ -17,7 +17,7 @@ public sealed class Animator(params Clip[] clips) : Component
     public string? Playing => m_current?.Clip.Name;
 
     /// <summary>Plays the clip of that name once, from its start.</summary>
-    public void SetTrigger(string name) => Play(name, loops: false);
+    public void Trigger(string name) => Play(name, loops: false);
 
     public void Play(string name, bool loops)
     {
