@@ -39,7 +39,7 @@ public sealed class SongTests : IDisposable
         Sound.LoadSong(m_shipped);
         Assert.Equal([LoadSongMP3Success, LoadSongSuccess], m_posted);
         Assert.Equal(17.76f, Sound.SoundLength);
-        Assert.Contains("\"Notes\"", Sound.SongDataString);
+        Assert.StartsWith("""{"Bpm":125,"Notes":[{"Time":0,"Length":0.24,"Key":67},""", Sound.SongDataString);
         AssertTimeAfterASecond(0);
 
         Sound.PlaySong(2.345f);

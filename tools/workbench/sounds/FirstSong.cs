@@ -30,14 +30,12 @@ internal static class FirstSong
         return track.InRoom(0.45, 0.07).Master(0.5);
     }
 
-    public static string Chart() => Json.Write(new
-    {
-        Bpm = BEATS_PER_MINUTE,
-        Notes = m_score.Read(MELODY).Select(note => new
-        {
-            Time = Math.Round(note.Time, 3),
-            Length = Math.Round(note.Seconds, 3),
-            note.Key,
-        }),
-    });
+    public static string Chart() => Json.Write(new SongChart(
+        BEATS_PER_MINUTE,
+        m_score.Read(MELODY).Select(note =>
+            new ChartNote(Math.Round(note.Time, 3), Math.Round(note.Seconds, 3), note.Key))));
+
+    private sealed record SongChart(double Bpm, IEnumerable<ChartNote> Notes);
+
+    private sealed record ChartNote(double Time, double Length, int Key);
 }
