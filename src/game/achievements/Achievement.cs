@@ -8,26 +8,32 @@ internal sealed class Achievement(AchievementDataModel data)
 {
     private readonly Dictionary<OperatorModel, Operator> m_operatorsDic = new(5);
     private AchievementManager? m_manager;
+    private AchievementDataModel m_data = data;
     private int m_totalOperator;
+    private int m_operatorCompleted;
 
     public event Action<Achievement>? OnAchievementCompleted;
 
     /// <summary>The loaded definition itself, so that a save sees every change.</summary>
-    public AchievementDataModel Data { get; set; } = data;
+    public AchievementDataModel Data
+    {
+        get => m_data;
+        set => m_data = value;
+    }
 
-    public string ID => Data.ID;
+    public string ID => m_data.ID;
 
-    public string DisplayName => Data.Title;
+    public string DisplayName => m_data.Title;
 
-    public string Description => Data.Description;
+    public string Description => m_data.Description;
 
-    public bool IsUnlocked => Data.IsUnlocked;
+    public bool IsUnlocked => m_data.IsUnlocked;
 
     /// <summary>How many operators were done at the last count.</summary>
-    public int NumOperatorCompleted { get; private set; }
+    public int NumOperatorCompleted => m_operatorCompleted;
 
     /// <summary>None for an achievement that was never bound.</summary>
-    private IEnumerable<OperatorModel> Conditions => Data.ListConditions?.Take(m_totalOperator) ?? [];
+    private IEnumerable<OperatorModel> Conditions => m_data.ListConditions?.Take(m_totalOperator) ?? [];
 
     /// <summary>Binds the conditions, unless the definition is unlocked already.</summary>
     public static Achievement? CreateAchievement(AchievementDataModel? data, AchievementManager? manager)
@@ -49,13 +55,13 @@ internal sealed class Achievement(AchievementDataModel data)
     /// <summary>Binds the conditions in order, as far as the first whose property is not registered.</summary>
     public void Initialize()
     {
-        if (Data.ListConditions is not { } conditions)
+        if (m_data.ListConditions is not { } conditions)
         {
             return;
         }
 
         m_operatorsDic.Clear();
-        NumOperatorCompleted = 0;
+        m_operatorCompleted = 0;
         m_totalOperator = conditions.Count;
         foreach (var condition in conditions)
         {
@@ -79,10 +85,10 @@ internal sealed class Achievement(AchievementDataModel data)
 
     public void TryUnlockAchievement()
     {
-        NumOperatorCompleted = Conditions.Count(condition => OperatorOf(condition) is { IsCompleted: true });
-        if (NumOperatorCompleted == m_totalOperator)
+        m_operatorCompleted = Conditions.Count(condition => OperatorOf(condition) is { IsCompleted: true });
+        if (m_operatorCompleted == m_totalOperator)
         {
-            Data.IsUnlocked = true;
+            m_data.IsUnlocked = true;
             OnAchievementCompleted?.Invoke(this);
         }
     }
@@ -102,7 +108,7 @@ internal sealed class Achievement(AchievementDataModel data)
     /// <summary>Clears both flags and resets the properties of its conditions.</summary>
     public void Reset()
     {
-        (Data.IsUnlocked, Data.IsClaimed) = (false, false);
+        (m_data.IsUnlocked, m_data.IsClaimed) = (false, false);
         foreach (var condition in Conditions)
         {
             OperatorOf(condition)?.Reset();

@@ -3,9 +3,9 @@ namespace Selvanto.Achievement;
 // Questions about the registered achievements. Lists come in the order of registration.
 internal sealed partial class AchievementManager
 {
-    public Achievement? GetAchievement(string id) => AchievementsDic.GetValueOrDefault(id);
+    public Achievement? GetAchievement(string id) => m_achievementsDic.GetValueOrDefault(id);
 
-    public Property? GetProperty(string id) => PropertiesDic.GetValueOrDefault(id);
+    public Property? GetProperty(string id) => m_Properties.GetValueOrDefault(id);
 
     public List<AchievementDataModel> GetAchievementData() =>
         [.. m_AchievementsIDs.Select(GetAchievement).OfType<Achievement>().Select(achievement => achievement.Data)];

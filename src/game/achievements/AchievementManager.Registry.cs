@@ -6,21 +6,36 @@ internal sealed partial class AchievementManager
     private List<string> m_AchievementsIDs = [];
     private List<string> m_OperatorsIDs = [];
     private List<string> m_PropertiesIDs = [];
+    private Dictionary<string, Achievement> m_achievementsDic = [];
+    private Dictionary<(string PropertyID, int TargetValue), Operator> m_operatorsDic = [];
+    private Dictionary<string, Property> m_Properties = [];
     private Dictionary<AchievementTag, List<Achievement>> m_achievementsByTagDic = [];
     private Dictionary<AchievementTag, List<Property>> m_PropertiesByTagDic = [];
 
-    public Dictionary<string, Achievement> AchievementsDic { get; set; } = [];
+    public Dictionary<string, Achievement> AchievementsDic
+    {
+        get => m_achievementsDic;
+        set => m_achievementsDic = value;
+    }
 
     /// <summary>Not keyed by id: "star1" with target 5 and "star" with target 15 are both "star15".</summary>
-    public Dictionary<(string PropertyID, int TargetValue), Operator> OperatorsDic { get; set; } = [];
+    public Dictionary<(string PropertyID, int TargetValue), Operator> OperatorsDic
+    {
+        get => m_operatorsDic;
+        set => m_operatorsDic = value;
+    }
 
-    public Dictionary<string, Property> PropertiesDic { get; set; } = [];
+    public Dictionary<string, Property> PropertiesDic
+    {
+        get => m_Properties;
+        set => m_Properties = value;
+    }
 
     public void InitializeVariable()
     {
-        (m_AchievementsIDs, AchievementsDic, m_achievementsByTagDic) = ([], [], []);
-        (m_PropertiesIDs, PropertiesDic, m_PropertiesByTagDic) = ([], [], []);
-        (m_OperatorsIDs, OperatorsDic) = ([], []);
+        (m_AchievementsIDs, m_achievementsDic, m_achievementsByTagDic) = ([], [], []);
+        (m_PropertiesIDs, m_Properties, m_PropertiesByTagDic) = ([], [], []);
+        (m_OperatorsIDs, m_operatorsDic) = ([], []);
     }
 
     public void InitializeProperties(List<PropertyModel> props) => props.ForEach(data => AddAchievementProperty(data));
@@ -35,9 +50,9 @@ internal sealed partial class AchievementManager
             return null;
         }
 
-        if (!PropertiesDic.TryGetValue(propData.ID, out var property))
+        if (!m_Properties.TryGetValue(propData.ID, out var property))
         {
-            PropertiesDic[propData.ID] = property = new Property(propData);
+            m_Properties[propData.ID] = property = new Property(propData);
             m_PropertiesIDs.Add(propData.ID);
             ListOf(m_PropertiesByTagDic, propData.Tag).Add(property);
         }
@@ -49,14 +64,14 @@ internal sealed partial class AchievementManager
     public void AddAchievement(AchievementDataModel? data)
     {
         if (data is null
-            || AchievementsDic.ContainsKey(data.ID)
+            || m_achievementsDic.ContainsKey(data.ID)
             || Achievement.CreateAchievement(data, this) is not { } achievement)
         {
             return;
         }
 
         achievement.OnAchievementCompleted += OnAchievementCompleted;
-        AchievementsDic[data.ID] = achievement;
+        m_achievementsDic[data.ID] = achievement;
         m_AchievementsIDs.Add(data.ID);
         ListOf(m_achievementsByTagDic, data.Tag).Add(achievement);
     }
@@ -71,9 +86,9 @@ internal sealed partial class AchievementManager
 
         data.ID = FormattableString.Invariant($"{data.PropertyID}{data.TargetValue}");
         var key = (data.PropertyID, data.TargetValue);
-        if (!OperatorsDic.TryGetValue(key, out var op) && GetProperty(data.PropertyID) is { } property)
+        if (!m_operatorsDic.TryGetValue(key, out var op) && GetProperty(data.PropertyID) is { } property)
         {
-            OperatorsDic[key] = op = new Operator(data, property);
+            m_operatorsDic[key] = op = new Operator(data, property);
             m_OperatorsIDs.Add(data.ID);
         }
 

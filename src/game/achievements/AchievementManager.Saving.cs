@@ -58,17 +58,19 @@ internal sealed partial class AchievementManager
         Preferences.SetString(SVPlayerPrefsDefine.DAILY_ACHIEVEMENTS, StoredDate.Now);
         if (lastReset is not null)
         {
-            // Saved at once: with today's date stored, the next start would bring yesterday's progress back for good.
+            // Forced: with today's date stored, a lost reset would bring yesterday's progress back for good.
             ResetAchievementsByTag(AchievementTag.Daily);
-            SaveAchievementData();
+            Save(forceSave: true);
         }
     }
 
-    public void SaveAchievementData()
+    public void SaveAchievementData() => Save(forceSave: false);
+
+    private void Save(bool forceSave)
     {
         StoreProperties();
         StoreAchievements();
-        Profile.SaveLocalUserData();
+        Profile.SaveLocalUserData(forceSave);
     }
 
     private void StoreProperties() => Profile.AchievementPropertiesValue =

@@ -6,14 +6,17 @@ namespace Selvanto.Achievement;
 /// </summary>
 internal sealed class Operator
 {
+    private readonly OperatorModel m_data = new();
     private readonly Property? m_property;
+    private int m_currentValue;
+    private bool m_isCompleted;
 
     /// <summary>Without both arguments the operator is empty, and nothing ever moves it.</summary>
     public Operator(OperatorModel? data, Property? property)
     {
         if (data is not null && property is not null)
         {
-            (Data, m_property) = (data, property);
+            (m_data, m_property) = (data, property);
             property.OnValueChanged += OnPropertyChanged;
         }
     }
@@ -22,20 +25,20 @@ internal sealed class Operator
 
     public event Action<Operator>? OnOperatorUndone;
 
-    public OperatorModel Data { get; } = new();
+    public OperatorModel Data => m_data;
 
-    public string ID => Data.ID;
+    public string ID => m_data.ID;
 
-    public string PropertyID => Data.PropertyID;
+    public string PropertyID => m_data.PropertyID;
 
-    public int TargetValue => Data.TargetValue;
+    public int TargetValue => m_data.TargetValue;
 
-    public bool IsSoloUse => Data.IsSoloUse;
+    public bool IsSoloUse => m_data.IsSoloUse;
 
     /// <summary>The property's value when it was last written.</summary>
-    public int CurrentValue { get; private set; }
+    public int CurrentValue => m_currentValue;
 
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted => m_isCompleted;
 
     public void MarkDone() => Mark(isDone: true);
 
@@ -62,15 +65,15 @@ internal sealed class Operator
 
     private void OnPropertyChanged(Property property)
     {
-        CurrentValue = property.Value;
-        Mark(CurrentValue >= TargetValue);
+        m_currentValue = property.Value;
+        Mark(m_currentValue >= TargetValue);
     }
 
     private void Mark(bool isDone)
     {
-        if (IsCompleted != isDone)
+        if (m_isCompleted != isDone)
         {
-            IsCompleted = isDone;
+            m_isCompleted = isDone;
             (isDone ? OnOperatorDone : OnOperatorUndone)?.Invoke(this);
         }
     }

@@ -3,32 +3,38 @@ namespace Selvanto.Achievement;
 /// <summary>A named counter that tells its listeners of every write, even one that changes nothing.</summary>
 internal sealed class Property(PropertyModel data)
 {
+    private PropertyModel m_Data = data;
+
     public Property(string id, int initialValue, int value)
         : this(new PropertyModel { ID = id, InitValue = initialValue }) => Value = value;
 
     public event Action<Property>? OnValueChanged;
 
     /// <summary>The loaded record itself, so that a save sees every change.</summary>
-    public PropertyModel Data { get; set; } = data;
+    public PropertyModel Data
+    {
+        get => m_Data;
+        set => m_Data = value;
+    }
 
     public string ID
     {
-        get => Data.ID;
-        set => Data.ID = value;
+        get => m_Data.ID;
+        set => m_Data.ID = value;
     }
 
     public int InitialValue
     {
-        get => Data.InitValue;
-        set => Data.InitValue = value;
+        get => m_Data.InitValue;
+        set => m_Data.InitValue = value;
     }
 
     public int Value
     {
-        get => Data.CurrentValue;
+        get => m_Data.CurrentValue;
         set
         {
-            Data.CurrentValue = value;
+            m_Data.CurrentValue = value;
             OnValueChanged?.Invoke(this);
         }
     }

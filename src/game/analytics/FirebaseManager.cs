@@ -122,16 +122,9 @@ internal sealed class FirebaseManager : SingletonMono<FirebaseManager>
         }
 
         IsLoadRemoteCompleted = true;
-        try
-        {
-            GameManager.Instance.UpdateNewRemoteconfig(record, isSaveFile: true);
-        }
-        catch (Exception failure) when (failure.IsFileFailure())
-        {
-            // The record is live all the same, and the next run fetches it again.
-            Common.LogWarning(failure.Message);
-        }
 
+        // A record that cannot be saved is live all the same, and the next run fetches it again.
+        DataFolder.Try(() => GameManager.Instance.UpdateNewRemoteconfig(record, isSaveFile: true));
         this.PostEvent(SVEventID.FirebaseLoadRemoteCompleted);
     }
 }

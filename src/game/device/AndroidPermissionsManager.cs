@@ -5,7 +5,7 @@ namespace Selvanto;
 /// <summary>Tests and requests runtime permissions.</summary>
 internal static class AndroidPermissionsManager
 {
-    public const string PREFIX = "android.permission.";
+    private const string PREFIX = "android.permission.";
 
     private static IHostActivity? m_Activity;
     private static IPermissionService? m_PermissionService;

@@ -7,16 +7,18 @@ internal sealed class SVDeeplinkManager : SingletonMono<SVDeeplinkManager>
 {
     private const string NO_LINK = "[none]";
 
+    private string m_deepLinkURL = NO_LINK;
+
     public bool IsProcessed { get; set; }
 
     /// <summary>What stood between the first '?' and the next, in the last link that had one.</summary>
     public string DeepLinkFeatures { get; set; } = "";
 
-    public string DeepLinkURL { get; private set; } = NO_LINK;
+    public string DeepLinkURL => m_deepLinkURL;
 
     public void OnDeepLinkActivated(string url)
     {
-        DeepLinkURL = url;
+        m_deepLinkURL = url;
         if (url.Split('?') is [_, var features, ..])
         {
             DeepLinkFeatures = features;

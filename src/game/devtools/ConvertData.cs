@@ -55,7 +55,7 @@ internal sealed class ConvertData : Component
     {
         var path = Path.Combine(pathToSave, FormattableString.Invariant($"{level}.json"));
 
-        // Two writes to one file would share its temporary name, so the later waits its turn.
+        // Writes to one file take turns, so that the same old files always leave the same level.
         var earlier = m_writes.FindLast(each => each.Path == path).Task ?? Task.CompletedTask;
         var write = earlier.ContinueWith(
             _ => new Disk().Replace(path, Encoding.UTF8.GetBytes(content)),

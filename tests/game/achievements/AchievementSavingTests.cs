@@ -9,7 +9,7 @@ public sealed class AchievementSavingTests
     [Fact]
     public void Every_shipped_achievement_can_be_unlocked()
     {
-        using var app = TestApp.Empty();
+        using var app = new TestApp();
         Start(app);
 
         Manager.GetAllPropertiesData().ForEach(property => Manager.LogAchievement(property.ID, 1_000_000));
@@ -21,12 +21,12 @@ public sealed class AchievementSavingTests
     [Fact]
     public void Progress_and_a_claim_survive_a_restart()
     {
-        using var app = TestApp.Empty();
+        using var app = new TestApp();
         Start(app);
         Manager.LogAchievement("level_won", 10);
         Claim("first_fare");
 
-        Start(app);
+        Restart(app);
         Claim("first_fare");
 
         Assert.Equal("10/5050", Manager.GetAchievementProgressString("traffic_warden"));
@@ -37,18 +37,18 @@ public sealed class AchievementSavingTests
     [Fact]
     public void New_day_resets_the_daily_achievements_for_good_and_leaves_the_others()
     {
-        using var app = TestApp.Empty();
+        using var app = new TestApp();
         app.Now = new DateTime(2026, 12, 31, 9, 0, 0);
         Start(app);
         Manager.LogAchievement("daily_level_won", 3);
         Manager.LogAchievement("level_won", 3);
         Claim("daily_commute");
-        Start(app);
+        Restart(app);
         Assert.Equal(3, Manager.GetPropertyValue("daily_level_won"));
 
         app.Now = app.Now.AddDays(1);
-        Start(app);
-        Start(app);
+        Restart(app);
+        Restart(app);
 
         Assert.Equal((0, 3), (Manager.GetPropertyValue("daily_level_won"), Manager.GetPropertyValue("level_won")));
         Assert.True(Manager.GetAchievement("daily_commute")!.Data is { IsUnlocked: false, IsClaimed: false });
@@ -69,13 +69,18 @@ public sealed class AchievementSavingTests
 
     private static void Claim(string id) => Manager.ClaimAchievement(Manager.GetAchievement(id)!.Data);
 
-    /// <summary>Lets a pending save land, kills the run, and starts the achievements in a new one.</summary>
+    /// <summary>Starts the achievements during a level, where a save that is not forced is dropped.</summary>
     private static void Start(TestApp app)
     {
-        app.Run(0.5f);
-        app.Launch();
-        ProfileManager.Instance.Initialize();
+        app.Boot();
         app.Run(0.5f);
         Manager.Initialize();
+    }
+
+    /// <summary>Lets a pending save land, and kills the run.</summary>
+    private static void Restart(TestApp app)
+    {
+        app.Run(0.5f);
+        Start(app);
     }
 }

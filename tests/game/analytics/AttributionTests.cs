@@ -60,5 +60,5 @@ public sealed class AttributionTests
 
     /// <summary>Each line of the log from its event's name on.</summary>
     private static IEnumerable<string> Logged(TestApp app) =>
-        File.ReadLines(Path.Combine(app.DataFolder, LocalAttribution.FILE)).Select(line => line.Split("\"event\":")[1]);
+        File.ReadLines(app.PathOf(LocalAttribution.FILE)).Select(line => line.Split("\"event\":")[1]);
 }

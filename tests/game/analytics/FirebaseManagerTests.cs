@@ -40,6 +40,7 @@ public sealed class FirebaseManagerTests
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("{\"BannerPosition\": 1")]
+    [InlineData("""{ "\ud800": 1 }""")]
     public void File_that_is_no_object_is_a_failed_fetch(string text)
     {
         using var app = TestApp.Empty();
