@@ -8,11 +8,14 @@ internal sealed class UserDataFile
     /// <summary>The record as this run last read or wrote it; null until it has done either.</summary>
     private string? m_storedText;
 
-    /// <summary>The saved record, or null when there is none to be had. A damaged file is set aside.</summary>
+    /// <summary>
+    /// The saved record, or null when there is none to be had. A damaged file is set aside. One that will not open
+    /// stays where it is, because it may only be locked.
+    /// </summary>
     public UserDataModel? Load()
     {
-        UserDataModel? record = null;
-        if (SaveFiles.Exists(PATH) && TryTwice(() => record = Read()) && record is null)
+        var record = Read(out var isDamaged);
+        if (isDamaged)
         {
             DataFolder.SetAside(PATH);
         }
@@ -23,34 +26,41 @@ internal sealed class UserDataFile
 
     public bool Holds(UserDataModel record) => Json.Write(record) == m_storedText;
 
-    /// <summary>Replaces the file, or leaves it as it was.</summary>
+    /// <summary>Replaces the file, or leaves it as it was. A failed write is tried once more.</summary>
     public void Save(UserDataModel record)
     {
         var text = Json.Write(record);
-        if (MakeWayFor(record) && TryTwice(() => SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting)))
+        if (MakeWayFor(record) && (TryWrite(text) || TryWrite(text)))
         {
             m_storedText = text;
         }
     }
 
-    private static UserDataModel? Read() =>
-        Json.ReadOrNull<UserDataModel>(SaveFiles.Read(PATH, SVGameConfig.SaveSetting));
+    private static UserDataModel? Read(out bool isDamaged)
+    {
+        string? text = null;
+        var hasOpened = SaveFiles.Exists(PATH)
+            && DataFolder.Try(() => text = SaveFiles.Read(PATH, SVGameConfig.SaveSetting));
+        var record = Json.ReadOrNull<UserDataModel>(text);
+        isDamaged = hasOpened && record is null;
+        return record;
+    }
 
-    private static bool TryTwice(Action operation) => DataFolder.Try(operation) || DataFolder.Try(operation);
+    private static bool TryWrite(string text) =>
+        DataFolder.Try(() => SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting));
 
     /// <summary>
-    /// A file that this run has not read was locked at the start, or another copy of the game has written it since.
-    /// It gives way only to a record that has got further, and is kept under another name if it still cannot be read.
+    /// A file that this run does not know was locked at the start, or another copy of the game has written it since.
+    /// It gives way only to a record that has got further, and is kept under another name if it cannot be read.
     /// </summary>
     private bool MakeWayFor(UserDataModel record)
     {
-        if (m_storedText is not null || !SaveFiles.Exists(PATH))
+        if (Read(out _) is { } found)
         {
-            return true;
+            return Holds(found) || record.Level > found.Level;
         }
 
-        UserDataModel? found = null;
-        TryTwice(() => found = Read());
-        return record.Level > (found ?? new UserDataModel()).Level && (found is not null || DataFolder.SetAside(PATH));
+        var isUnknown = m_storedText is null && SaveFiles.Exists(PATH);
+        return !isUnknown || (record.Level > new UserDataModel().Level && DataFolder.SetAside(PATH));
     }
 }

@@ -84,9 +84,12 @@ public sealed class FailingDiskTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Idle_copy_does_not_undo_the_progress_of_another_when_it_quits(bool startedWithARecord)
+    [InlineData(false, 1, 9)]
+    [InlineData(true, LEVEL, 9)]
+    [InlineData(true, LEVEL + 1, 9)]
+    [InlineData(true, 10, 10)]
+    public void Of_two_copies_the_one_that_has_got_further_keeps_the_record(
+        bool startedWithARecord, int reached, int next)
     {
         if (!startedWithARecord)
         {
@@ -95,10 +98,11 @@ public sealed class FailingDiskTests : IDisposable
 
         m_app.Boot();
         new UserDataFile().Save(new UserDataModel { Level = 9 });
+        ProfileManager.Instance.Level = reached;
         m_app.Quit();
         m_app.Boot();
 
-        Assert.Equal(9, ProfileManager.Instance.Level);
+        Assert.Equal(next, ProfileManager.Instance.Level);
     }
 
     private FaultyDisk Use(FaultyDisk disk)
