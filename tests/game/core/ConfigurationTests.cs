@@ -61,7 +61,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void A_date_stored_under_another_culture_never_throws()
+    public void A_date_stored_under_another_culture_is_read_and_a_text_that_is_no_date_never_throws()
     {
         using var app = TestApp.Empty();
         using (new InCulture("de-DE"))
@@ -73,6 +73,12 @@ public class ConfigurationTests
         }
 
         using var american = new InCulture("en-US");
+        Assert.Equal(app.Now.Day, SVPlayerPrefsDefine.DayClickTreausre);
+        Assert.True(SVPlayerPrefsDefine.IsTodayJoinedRacing());
+
+        Preferences.SetString(SVPlayerPrefsDefine.DAILY_CLICK_TREASURE_TIME, "soon");
+        Preferences.SetString(SVPlayerPrefsDefine.DAILY_TOURNAMENT_RACING, "soon");
+        Preferences.SetString(SVPlayerPrefsDefine.FREE_SHOP_TODAY_SHOW, "soon");
         Assert.Equal(0, SVPlayerPrefsDefine.DayClickTreausre);
         Assert.False(SVPlayerPrefsDefine.IsTodayJoinedRacing());
         Assert.True(SVPlayerPrefsDefine.IsTodayShowFreeReward());

@@ -4,9 +4,12 @@ namespace Selvanto.Tests;
 
 public class LocaleTests
 {
+    /// <summary>Brings the second run to 3 April, whose day and month another locale could swap.</summary>
+    private const int DAYS_APART = 20;
+
     [Theory]
     [InlineData("de-DE", "tr-TR", "en-US")]
-    [InlineData("en-US", "de-DE", "th-TH")]
+    [InlineData("th-TH", "en-US", "de-DE", "th-TH")]
     [InlineData("tr-TR", "ar-SA", "sv-SE")]
     public void Progress_and_settings_carry_over_when_the_locale_changes_between_runs(params string[] locales)
     {
@@ -20,8 +23,7 @@ public class LocaleTests
 
             // Everything that reads a date which the last run wrote in its own form.
             var profile = ProfileManager.Instance;
-            profile.TrackingUserData();
-            profile.IsTodayShowRateBox();
+            Assert.Equal((run * DAYS_APART, false), (profile.CountDayPlayGame(), profile.IsTodayShowRateBox()));
             profile.UpdateRateUsCheck();
             AchievementManager.Instance.Initialize();
 
@@ -30,6 +32,7 @@ public class LocaleTests
             Assert.Equal(run % 2 == 1, GameManager.Instance.ChangeViabrtionSetting());
             Assert.Equal(locale[^2..], GameManager.Instance.GetCountryCode());
             app.Quit();
+            app.Now = app.Now.AddDays(DAYS_APART);
         }
 
         Assert.Equal("", app.ErrorOutput);
