@@ -108,11 +108,4 @@ public sealed class TransitionTests : IDisposable
 
         Assert.Equal(1, m_haptics.Pulses);
     }
-
-    private sealed class CountingHaptics : IHaptics
-    {
-        public int Pulses { get; private set; }
-
-        public void PlayLightImpact() => Pulses++;
-    }
 }

@@ -122,11 +122,4 @@ public class SettingsPopUpTests
         app.Tap(name);
         app.Run(SLIDE_SECONDS);
     }
-
-    private sealed class CountingHaptics : IHaptics
-    {
-        public int Pulses { get; private set; }
-
-        public void PlayLightImpact() => Pulses++;
-    }
 }
