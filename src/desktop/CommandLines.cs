@@ -18,7 +18,7 @@ internal static class CommandLines
         DefaultValueFactory = _ => Launch.DefaultScreen,
         CustomParser = result =>
         {
-            if (result.Tokens[0].Value.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h)
+            if (result.Tokens[0].Value.Split('x', 'X') is [var x, var y] && (Side(x), Side(y)) is ({ } w, { } h))
             {
                 return new ScreenShape(w, h);
             }
@@ -28,7 +28,7 @@ internal static class CommandLines
         },
     };
 
-    /// <summary>Runs a command. Whatever the user can put right ends it with one line and a non-zero exit code.</summary>
+    /// <summary>Runs a command. What the user can put right ends it with one line and a non-zero code.</summary>
     public static int Run(Command command, string[] args)
     {
         var parsed = command.Parse(args);
@@ -50,7 +50,6 @@ internal static class CommandLines
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= MIN_SIDE and <= MAX_SIDE
-            ? side
-            : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= MIN_SIDE and <= MAX_SIDE ? side : null;
 }

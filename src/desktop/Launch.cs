@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Selvanto.Desktop;
 
 /// <summary>What to run in the window. A folder that is not given has its usual place.</summary>
@@ -18,40 +20,36 @@ internal sealed record Launch(GameDefinition Game)
     /// <summary>Runs once the first scene has woken, before its first frame.</summary>
     public Action? AfterWake { get; init; }
 
-    /// <summary>The content folder beside the program or, in a checkout, above it.</summary>
+    private static string UsualDataFolder => Path.Combine(
+        GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
+        nameof(Selvanto),
+        KerbsideGame.TITLE);
+
     public string FindContentFolder()
     {
-        var found = ContentFolder is null
-            ? FoldersAbove(AppContext.BaseDirectory).Select(folder => Path.Combine(folder, CONTENT)).FirstOrDefault(Directory.Exists)
-            : ContentFolder;
-        return Directory.Exists(found)
-            ? Path.GetFullPath(found)
-            : throw new StartupException(
-                $"There is no content folder at \"{ContentFolder ?? Path.Combine(AppContext.BaseDirectory, CONTENT)}\"; "
-                + "give its place with --content-dir.");
+        var folder = ContentFolder ?? ContentAtOrAbove(AppContext.BaseDirectory) ?? CONTENT;
+        return Directory.Exists(folder)
+            ? Path.GetFullPath(folder)
+            : throw new StartupException($"There is no content folder \"{folder}\"; give one with --content-dir.");
     }
 
     public string CreateDataFolder()
     {
-        var folder = DataFolder ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            nameof(Selvanto),
-            KerbsideGame.TITLE);
+        var folder = DataFolder ?? UsualDataFolder;
         try
         {
             return Directory.CreateDirectory(folder).FullName;
         }
         catch (Exception failure) when (failure is ArgumentException || failure.IsFileFailure())
         {
-            throw new StartupException($"The data folder \"{folder}\" cannot be created; choose another with --data-dir.");
+            throw new StartupException(
+                $"The data folder \"{folder}\" cannot be created; give another with --data-dir.");
         }
     }
 
-    private static IEnumerable<string> FoldersAbove(string? folder)
-    {
-        for (; folder is not null; folder = Path.GetDirectoryName(folder))
-        {
-            yield return folder;
-        }
-    }
+    /// <summary>The content is beside a published game, and some way above one that was built in a checkout.</summary>
+    private static string? ContentAtOrAbove(string? folder) =>
+        folder is null ? null
+        : Directory.Exists(Path.Combine(folder, CONTENT)) ? Path.Combine(folder, CONTENT)
+        : ContentAtOrAbove(Path.GetDirectoryName(folder));
 }

@@ -13,7 +13,11 @@ var contentFolder = new Option<string>("--content-dir")
     HelpName = "DIR",
 };
 var screen = CommandLines.ScreenOption();
-var link = new Argument<string?>("LINK") { Description = "A link to open the game with.", Arity = ArgumentArity.ZeroOrOne };
+var link = new Argument<string?>("LINK")
+{
+    Description = "A link to open the game with.",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 link.Validators.Add(result =>
 {
     if (result.Tokens is [{ Value: ['-', ..] option }])

@@ -76,7 +76,7 @@ public class RealWindowTests
     [InlineData("1080x1920", "--screen", "1080")]
     [InlineData("--content-dir", "--content-dir", "no-such-folder")]
     [InlineData("no display")]
-    public void A_start_that_cannot_work_ends_with_one_line_that_says_what_to_do(string advice, params string[] arguments)
+    public void A_start_that_cannot_work_ends_with_one_line_of_advice(string advice, params string[] arguments)
     {
         using var player = new TestApp();
         using var game = GameProcess.Start(GameProcess.GAME, player.DataFolder, display: "", arguments);
@@ -87,7 +87,7 @@ public class RealWindowTests
         Assert.Contains(advice, Assert.Single(errorOutput.Trim().Split('\n')));
     }
 
-    /// <summary>Where the cars of a winning order stand, and a spot on the win popup's button that its caption leaves free.</summary>
+    /// <summary>Where the cars stand, and a spot on the win popup's button that its caption leaves free.</summary>
     private static (List<Vector2> Cars, Vector2 Next) RehearseWin(int level)
     {
         using var app = new TestApp();
@@ -108,6 +108,7 @@ public class RealWindowTests
     private static bool IsButtonGreenAt(Vector2 point, string dataFolder)
     {
         using var picture = SKBitmap.Decode(Path.Combine(dataFolder, "screenshot.png"));
-        return picture?.GetPixel((int)point.X, picture.Height - (int)point.Y) is { Green: > 150, Red: < 110, Blue: < 110 };
+        var pixel = picture?.GetPixel((int)point.X, picture.Height - (int)point.Y);
+        return pixel is { Green: > 150, Red: < 110, Blue: < 110 };
     }
 }

@@ -20,7 +20,7 @@ internal sealed partial class TestApp : HeadlessGame
         };
     }
 
-    /// <summary>The game with one scene of the test's own in place of the boot; that scene has woken and started.</summary>
+    /// <summary>The game with a scene of the test's own, woken and started, in place of the boot.</summary>
     public static TestApp InScene(Action build, Func<AppOptions, AppOptions>? configure = null)
     {
         var app = new TestApp { Configure = configure ?? (options => options) };

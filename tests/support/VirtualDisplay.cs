@@ -37,10 +37,12 @@ internal sealed class VirtualDisplay : IDisposable
     public void Click(Vector2 screenPoint)
     {
         var (window, screen) = (Window, new Vector2(1080, 1920));
-        var geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1], CultureInfo.InvariantCulture));
+        var geometry = Xdotool("getwindowgeometry", "--shell", window).Trim().Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
         var size = new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
-        var at = size / 2 + (screenPoint - screen / 2) * new Vector2(1, -1) * Math.Min(size.X / screen.X, size.Y / screen.Y);
+        var scale = Math.Min(size.X / screen.X, size.Y / screen.Y);
+        var at = size / 2 + (screenPoint - screen / 2) * new Vector2(scale, -scale);
         Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
     }
 
@@ -62,8 +64,8 @@ internal sealed class VirtualDisplay : IDisposable
         m_server.Dispose();
     }
 
-    private static bool IsInstalled(string program) =>
-        Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+    private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
+        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 
     private string Xdotool(params string[] arguments)
     {

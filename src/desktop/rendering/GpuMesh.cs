@@ -53,7 +53,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
     {
+        var isColour = type == VertexAttribPointerType.UnsignedByte;
         m_gl.EnableVertexAttribArray(location);
-        m_gl.VertexAttribPointer(location, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        m_gl.VertexAttribPointer(location, count, type, normalized: isColour, (uint)sizeof(Vertex), (void*)offset);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly uint m_name;
 
     /// <summary>Uploads the bitmap, and disposes of it.</summary>
-    public GpuTexture(GL gl, SKBitmap bitmap, bool repeats)
+    public GpuTexture(GL gl, SKBitmap bitmap)
     {
         (m_gl, m_name) = (gl, gl.GenTexture());
         Bind();
@@ -20,14 +20,14 @@ internal sealed class GpuTexture : IDisposable
         {
             var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-            gl.TexImage2D<byte>(
-                TARGET, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+            ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+            gl.TexImage2D(
+                TARGET, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
         gl.GenerateMipmap(TARGET);
-        var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(TARGET, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TARGET, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TARGET, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
     }
 

@@ -34,10 +34,12 @@ internal static class Lettering
         };
         var baseline = box.Centre.Y + font.Size * (CAPITAL_HEIGHT - (lines.Count - 1) * LINE_HEIGHT) / 2;
 
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * outline;
         void Pass(Colour colour, float down, bool isOutlined)
         {
-            (paint.ColorF, paint.Style) = (colour.ToSkia(), isOutlined ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill);
+            paint.ColorF = colour.ToSkia();
+            paint.Style = isOutlined ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             for (var i = 0; i < lines.Count; i++)
             {
                 canvas.DrawText(lines[i], x, baseline + down + i * LINE_HEIGHT * font.Size, align, font, paint);
@@ -65,7 +67,8 @@ internal static class Lettering
             var width = box.Width - 2 * style.OutlineWidth * font.Size;
             var lines = text.Split('\n').SelectMany(line => style.Wraps ? Wrap(line, width, font) : [line]).ToList();
             var height = font.Size * (1 + (lines.Count - 1) * LINE_HEIGHT);
-            if (font.Size <= SMALLEST_SIZE || (height <= box.Height && lines.All(line => font.MeasureText(line) <= width)))
+            var fits = height <= box.Height && lines.All(line => font.MeasureText(line) <= width);
+            if (fits || font.Size <= SMALLEST_SIZE)
             {
                 return lines;
             }
@@ -92,7 +95,7 @@ internal static class Lettering
 
     private static SKTypeface FindTypeface()
     {
-        var installed = SKFontManager.Default.GetFontFamilies();
-        return SKTypeface.FromFamilyName(m_families.FirstOrDefault(installed.Contains) ?? "sans-serif", SKFontStyle.Bold);
+        var family = m_families.Intersect(SKFontManager.Default.GetFontFamilies()).FirstOrDefault("sans-serif");
+        return SKTypeface.FromFamilyName(family, SKFontStyle.Bold);
     }
 }

@@ -28,7 +28,8 @@ internal sealed class OffscreenTarget : IDisposable
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples: 0);
         m_gl.Disable(EnableCap.ScissorTest);
         m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Target.Framebuffer);
-        m_gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        m_gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
 
         // OpenGL's rows run from the bottom up.

@@ -15,7 +15,8 @@ internal static class Painter
 
         var straight = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var image = SKImage.FromPixelCopy(straight, texture.Pixels);
-        return Rasterise(texture.Width, texture.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return Rasterise(
+            texture.Width, texture.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     /// <summary>A bitmap with premultiplied alpha, clear wherever <paramref name="paint"/> leaves it.</summary>
@@ -93,12 +94,12 @@ internal static class Painter
     {
         const SKShaderTileMode CLAMP = SKShaderTileMode.Clamp;
         SKColor[] colours = [(SKColor)paint.From.ToSkia(), (SKColor)paint.To.ToSkia()];
+        var overBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.MidX, box.MidY);
         return paint.Gradient switch
         {
             Gradient.Vertical => SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colours, CLAMP),
             Gradient.Horizontal => SKShader.CreateLinearGradient(new(box.Left, 0), new(box.Right, 0), colours, CLAMP),
-            Gradient.Radial => SKShader.CreateRadialGradient(
-                SKPoint.Empty, 0.5f, colours, null, CLAMP, SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.MidX, box.MidY)),
+            Gradient.Radial => SKShader.CreateRadialGradient(SKPoint.Empty, 0.5f, colours, null, CLAMP, overBox),
             _ => null,
         };
     }

@@ -21,7 +21,8 @@ internal sealed class QuadBatch(GL gl) : IDisposable
         foreach (var particle in emitter.Particles)
         {
             var (turn, half) = (facing * Angles.Roll(particle.Angle), particle.Size * scale / 2);
-            var (right, up) = (Vector3.Transform(Vector3.UnitX * half, turn), Vector3.Transform(Vector3.UnitY * half, turn));
+            var right = Vector3.Transform(Vector3.UnitX * half, turn);
+            var up = Vector3.Transform(Vector3.UnitY * half, turn);
             Add(emitter.Transform.ToWorld(particle.Position), right, up, particle.Colour);
         }
 
@@ -31,7 +32,8 @@ internal sealed class QuadBatch(GL gl) : IDisposable
     /// <summary>Uploads what was added and starts over.</summary>
     public GpuMesh Flush()
     {
-        m_mesh.Upload(CollectionsMarshal.AsSpan(m_vertices), CollectionsMarshal.AsSpan(m_indices), BufferUsageARB.StreamDraw);
+        m_mesh.Upload(
+            CollectionsMarshal.AsSpan(m_vertices), CollectionsMarshal.AsSpan(m_indices), BufferUsageARB.StreamDraw);
         m_vertices.Clear();
         m_indices.Clear();
         return m_mesh;

@@ -6,15 +6,24 @@ namespace Selvanto.Desktop.Rendering;
 /// What a widget shows, at the size in canvas units at which it shows it. It is painted once, pixel for pixel, so a
 /// frame only copies it.
 /// </summary>
-internal readonly record struct WidgetPicture(Texture? Texture, string Text, TextStyle? Style, Vector2 Size, float Scale)
+internal readonly record struct WidgetPicture(Vector2 Size, float Scale)
 {
+    /// <summary>How far letters may hang below their box, as a fraction of their size.</summary>
+    private const float DESCENT = 0.15f;
+
+    /// <summary>What is shown, unless it is a label.</summary>
+    public Texture? Texture { get; init; }
+
+    public (string Text, TextStyle Style)? Label { get; init; }
+
     /// <summary>The whole pixels that the rectangle covers.</summary>
     public Vector2 Pixels => Vector2.Max(Vector2.One, Vector2.Round(Size * Scale));
 
     /// <summary>The pixels on each side for what spills over: a shadow, an outline, a descender.</summary>
     public Vector2 Margin => Vector2.Round(
         Texture?.Drawing is { } drawing ? drawing.Bleed * Pixels / drawing.Size
-        : Style is not null ? new Vector2(Style.OutlineWidth, Style.OutlineWidth + Style.Drop + 0.15f) * Style.Size * Scale
+        : Label?.Style is { } style
+            ? new Vector2(style.OutlineWidth, style.OutlineWidth + style.Drop + DESCENT) * style.Size * Scale
         : Vector2.Zero,
         MidpointRounding.ToPositiveInfinity);
 
@@ -31,7 +40,12 @@ internal readonly record struct WidgetPicture(Texture? Texture, string Text, Tex
 
     private void Paint(SKCanvas canvas)
     {
-        var drawing = Texture?.Drawing ?? new Drawing(Size.X, Size.Y).Write(Text, new Box(Vector2.Zero, Size), Style!);
+        var drawing = Texture?.Drawing ?? new Drawing(Size.X, Size.Y);
+        if (Label is var (text, style))
+        {
+            drawing.Write(text, drawing.Bounds, style);
+        }
+
         canvas.Translate(Margin.X, Margin.Y);
         canvas.Scale(Pixels.X / drawing.Size.X, Pixels.Y / drawing.Size.Y);
         Painter.Paint(canvas, drawing);

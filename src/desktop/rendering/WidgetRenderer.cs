@@ -28,7 +28,9 @@ internal sealed class WidgetRenderer : IDisposable
     {
         // GLX answers for any name at all, so Skia must not be told that it has EGL.
         m_functions = GRGlInterface.CreateOpenGl(name =>
-            !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var at) ? at : 0);
+            !name.StartsWith("egl", StringComparison.Ordinal) && gl.Context.TryGetProcAddress(name, out var address)
+                ? address
+                : 0);
         m_context = GRContext.CreateGl(m_functions)
             ?? throw new StartupException("The graphics driver cannot draw the game's widgets; update the driver.");
         m_pictures = new(Upload);
@@ -75,7 +77,8 @@ internal sealed class WidgetRenderer : IDisposable
         m_pictures.Clear();
         m_output?.Surface.Dispose();
         var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var backend = new GRBackendRenderTarget(target.Width, target.Height, target.Samples, stencilBits: 0, framebuffer);
+        using var backend =
+            new GRBackendRenderTarget(target.Width, target.Height, target.Samples, stencilBits: 0, framebuffer);
         var surface = SKSurface.Create(m_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         m_output = (target, surface, surface.Canvas);
     }
@@ -120,10 +123,10 @@ internal sealed class WidgetRenderer : IDisposable
             case not { IsRunning: true, Tint.A: > 0 }:
                 break;
             case Text { Value.Length: > 0 } text:
-                DrawPicture(Enter(rect), new WidgetPicture(null, text.Value, text.Style, rect.Size, m_scale), text.Tint);
+                DrawPicture(Enter(rect), new(rect.Size, m_scale) { Label = (text.Value, text.Style) }, text.Tint);
                 break;
             case Image { Sprite: { } sprite } image:
-                DrawPicture(Enter(rect), new WidgetPicture(sprite.Texture, "", null, rect.Size, m_scale), image.Tint, image.Fill);
+                DrawPicture(Enter(rect), new(rect.Size, m_scale) { Texture = sprite.Texture }, image.Tint, image.Fill);
                 break;
             case Image flat:
                 var area = Enter(rect);
@@ -140,9 +143,8 @@ internal sealed class WidgetRenderer : IDisposable
 
     private void DrawParticles(LayoutRect rect, ParticleEmitter emitter)
     {
-        var picture = new WidgetPicture(emitter.Effect.Texture, "", null, new Vector2(PARTICLE_DETAIL), m_scale);
+        var picture = new WidgetPicture(new Vector2(PARTICLE_DETAIL), m_scale) { Texture = emitter.Effect.Texture };
         var toPixels = rect.ToScreen * m_screenToPixels;
-        m_paint.BlendMode = emitter.Material.Blending == Blending.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         foreach (var particle in emitter.Particles)
         {
             var placement = Matrix3x2.CreateScale(particle.Size, -particle.Size)
@@ -151,11 +153,9 @@ internal sealed class WidgetRenderer : IDisposable
             Output.SetMatrix((placement * toPixels).ToSkia());
             DrawPicture(new Box(-0.5f, -0.5f, 1, 1), picture, particle.Colour);
         }
-
-        m_paint.BlendMode = SKBlendMode.SrcOver;
     }
 
-    /// <summary>Readies the canvas for drawing in a rectangle, and returns the box to draw it in, with y down.</summary>
+    /// <summary>Readies the canvas for a rectangle, and returns the box to draw it in, with y down.</summary>
     private Box Enter(LayoutRect rect)
     {
         var area = rect.Area;

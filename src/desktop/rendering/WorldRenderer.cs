@@ -14,10 +14,10 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         new(mesh => new GpuMesh(gl).Upload(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
 
     private readonly ResourceCache<Texture, GpuTexture> m_textures =
-        new(texture => new GpuTexture(gl, Painter.Rasterise(texture), texture.Repeats));
+        new(texture => new GpuTexture(gl, Painter.Rasterise(texture)));
 
     private readonly ResourceCache<(string Text, TextStyle Style, Vector2 Size), GpuTexture> m_labels =
-        new(label => new GpuTexture(gl, PaintLabel(label.Text, label.Style, label.Size), repeats: false));
+        new(label => new GpuTexture(gl, PaintLabel(label.Text, label.Style, label.Size)));
 
     private readonly QuadBatch m_quads = new(gl);
     private readonly List<Entry> m_entries = [];
@@ -34,6 +34,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         (m_shader, m_state) = (null, null);
@@ -86,7 +87,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         {
             MeshRenderer solid => (
                 m_meshes[solid.Mesh], solid.Property(PropertySet.TEXTURE) is Texture skin ? m_textures[skin] : null),
-            SpriteRenderer sprite => (m_quads.Add(sprite.Sprite.Area, sprite.Tint).Flush(), m_textures[sprite.Sprite.Texture]),
+            SpriteRenderer sprite => (
+                m_quads.Add(sprite.Sprite.Area, sprite.Tint).Flush(), m_textures[sprite.Sprite.Texture]),
             WorldText label => (
                 m_quads.Add(new Box(-label.Size / 2, label.Size), Colour.White).Flush(),
                 m_labels[(label.Value, label.Style, label.Size)]),
@@ -130,8 +132,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         Switch(EnableCap.DepthTest, !material.IgnoresDepth);
         Switch(EnableCap.CullFace, isSolid);
         gl.DepthMask(material.Blending == Blending.Opaque);
-        gl.BlendFunc(
-            BlendingFactor.One, material.Blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
     }
 
     private void Switch(EnableCap capability, bool isOn)
@@ -146,6 +146,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         }
     }
 
-    /// <param name="Turn">Opaque things near to far, so that less is painted over; then blended things far to near.</param>
-    private readonly record struct Entry(Renderer Renderer, (bool IsBlended, int Order, float Distance, int Index) Turn);
+    /// <param name="Turn">Opaque things near to far, so less is painted over; then blended ones far to near.</param>
+    private readonly record struct Entry(Renderer Renderer, (bool Blends, int Order, float Far, int Index) Turn);
 }

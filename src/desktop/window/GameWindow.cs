@@ -54,9 +54,11 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         SDL_Rect monitor = new() { w = screen.Width, h = screen.Height };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor);
-        var scale = Math.Min(1, MONITOR_SHARE * Math.Min((float)monitor.w / screen.Width, (float)monitor.h / screen.Height));
+        var fit = Math.Min((float)monitor.w / screen.Width, (float)monitor.h / screen.Height);
+        var scale = Math.Min(1, MONITOR_SHARE * fit);
         var (width, height) = ((int)(screen.Width * scale), (int)(screen.Height * scale));
-        return TryOpen(width, height, RenderTarget.BEST_SAMPLES, isHidden) ?? TryOpen(width, height, samples: 0, isHidden)
+        return TryOpen(width, height, RenderTarget.BEST_SAMPLES, isHidden)
+            ?? TryOpen(width, height, samples: 0, isHidden)
             ?? throw new StartupException(
                 $"OpenGL 3.3 is not available ({SDL_GetError()}); update your graphics driver, or install Mesa.");
     }
@@ -141,8 +143,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private static void SetIcon(SDL_Window* window)
     {
         using var picture = Painter.Rasterise(KerbsideGame.Icon);
-        var icon = SDL_CreateSurfaceFrom(
-            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, picture.GetPixels(), picture.RowBytes);
+        const SDL_PixelFormat FORMAT = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, FORMAT, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -33,7 +33,7 @@ internal static class BoardLayout
     public const float GARAGE_LENGTH = 1.52f;
 
     /// <summary>
-    /// How far ahead of a garage's middle its two rows of rays start. The second row reaches the nose of a released bus.
+    /// How far ahead of a garage's middle its two rows of rays start. The second reaches a released bus's nose.
     /// </summary>
     public static readonly IReadOnlyList<float> GarageRayRows = [0.7f, 1.2f];
 

@@ -12,6 +12,6 @@ internal sealed record CarShape(string Name, int Seats, float Length, float Heig
     /// <summary>The shapes by a level file's type code.</summary>
     public static readonly IReadOnlyList<CarShape> ByType = [Hatchback, Van, Bus];
 
-    /// <summary>How far left and right of a car's middle its rays run. No car is thin enough to pass between two.</summary>
+    /// <summary>How far left and right of a car's middle its rays run. No car fits between two.</summary>
     public static readonly IReadOnlyList<float> RayOffsets = [0, -WIDTH / 2, WIDTH / 2];
 }

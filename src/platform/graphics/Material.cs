@@ -13,7 +13,6 @@ public enum Blending
 {
     Opaque,
     Alpha,
-    Additive,
 }
 
 /// <summary>How a surface is drawn: vertex colour times texture times colour, then the light.</summary>

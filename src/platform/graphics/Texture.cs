@@ -23,7 +23,4 @@ public sealed class Texture
     public Drawing? Drawing { get; }
 
     public byte[]? Pixels { get; }
-
-    /// <summary>Tiles the picture where coordinates leave 0 to 1, instead of stretching its edge.</summary>
-    public bool Repeats { get; init; }
 }

@@ -29,6 +29,7 @@ internal sealed record BusyLevel(int Number, LevelDataModel Data, IReadOnlyList<
             rotation = car.rotation,
             position = new SerializedVector3(car.position!.ToVector3() + copy * m_copyOffset),
         }));
-        return this with { Data = new([.. cars], [.. Enumerable.Repeat(Data.Passengers!, copies).SelectMany(ids => ids)]) };
+        var passengers = Enumerable.Repeat(Data.Passengers!, copies).SelectMany(ids => ids);
+        return this with { Data = new LevelDataModel([.. cars], [.. passengers]) };
     }
 }

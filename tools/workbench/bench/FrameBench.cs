@@ -6,7 +6,7 @@ using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Workbench.Bench;
 
-/// <summary>The game in a real window with the desktop's services and no limiter. Times are medians, in milliseconds.</summary>
+/// <summary>The game in a real window, with the desktop's services and no limiter. Times are medians in ms.</summary>
 internal sealed class FrameBench : IDisposable
 {
     private const int WIDTH = 540;
@@ -66,7 +66,7 @@ internal sealed class FrameBench : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / MEASURED_FRAMES;
     }
 
-    /// <summary>The whole frame in which the level in play is loaded afresh, and the bytes that the process gains by many.</summary>
+    /// <summary>The whole frame that loads the level in play afresh, and the bytes that many loads add.</summary>
     public (double Load, long Growth) MeasureLevelLoads()
     {
         Repeat(SETTLING_LOADS, Reload);
@@ -82,7 +82,8 @@ internal sealed class FrameBench : IDisposable
         m_window.Dispose();
     }
 
-    private static List<T> Repeat<T>(int count, Func<T> measure) => [.. Enumerable.Range(0, count).Select(_ => measure())];
+    private static List<T> Repeat<T>(int count, Func<T> measure) =>
+        [.. Enumerable.Range(0, count).Select(_ => measure())];
 
     private static double Median(IEnumerable<double> values)
     {

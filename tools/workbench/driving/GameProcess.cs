@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Selvanto.Platform.Services;
 
 namespace Selvanto.Workbench.Driving;
@@ -29,14 +28,16 @@ internal sealed class GameProcess : IDisposable
     public int Id => m_process.Id;
 
     /// <summary>What this run has logged so far.</summary>
-    public List<LoggedEvent> Events =>
-        [.. (File.Exists(m_log) ? File.ReadAllText(m_log) : "").Split('\n')[..^1].Skip(m_earlierEvents).Select(LoggedEvent.Parse)];
+    public List<LoggedEvent> Events => [.. FinishedLines.Skip(m_earlierEvents).Select(LoggedEvent.Parse)];
+
+    private string[] FinishedLines => File.Exists(m_log) ? File.ReadAllText(m_log).Split('\n')[..^1] : [];
 
     /// <param name="display">The X display to use instead of this process's own; empty for none.</param>
     public static GameProcess Start(string program, string dataFolder, string? display, params string[] arguments)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments, "--data-dir", dataFolder]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments, "--data-dir", dataFolder]);
+        start.RedirectStandardError = true;
         if (display is not null)
         {
             start.Environment["DISPLAY"] = display;
@@ -68,8 +69,9 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public (int ExitCode, string ErrorOutput) AwaitExit() =>
-        m_process.WaitForExit(m_patience) ? (m_process.ExitCode, m_errorOutput.Result) : throw new TimeoutException("The game did not end.");
+    public (int ExitCode, string ErrorOutput) AwaitExit() => m_process.WaitForExit(m_patience)
+        ? (m_process.ExitCode, m_errorOutput.Result)
+        : throw new TimeoutException("The game did not end.");
 
     public void Kill()
     {
@@ -81,17 +83,5 @@ internal sealed class GameProcess : IDisposable
     {
         Kill();
         m_process.Dispose();
-    }
-}
-
-/// <summary>One line of the analytics log.</summary>
-internal sealed record LoggedEvent(DateTime Time, string Name, JsonElement Parameters)
-{
-    public string this[string parameter] => Parameters.GetProperty(parameter).ToString();
-
-    public static LoggedEvent Parse(string line)
-    {
-        var json = JsonElement.Parse(line);
-        return new LoggedEvent(json.GetProperty("time").GetDateTime(), json.GetProperty("event").GetString()!, json.GetProperty("params"));
     }
 }

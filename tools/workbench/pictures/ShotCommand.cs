@@ -18,12 +18,19 @@ internal static class ShotCommand
             Description = $"The screen to draw, or \"{EVERY_SHOT}\" to draw each into the folder OUT.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var output = new Argument<string?>("OUT") { Description = "The PNG file to write.", Arity = ArgumentArity.ZeroOrOne };
+        var output = new Argument<string?>("OUT")
+        {
+            Description = "The PNG file to write.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         var list = new Option<bool>("--list") { Description = "List the names." };
         var level = new Option<int>("--level") { Description = "The level to show.", DefaultValueFactory = _ => 12 };
         var screen = CommandLines.ScreenOption();
 
-        var command = new Command("shot", "Draw a named screen with the real renderer.") { name, output, list, screen, level };
+        var command = new Command("shot", "Draw a named screen with the real renderer.")
+        {
+            name, output, list, screen, level,
+        };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(list))
@@ -33,11 +40,12 @@ internal static class ShotCommand
             }
 
             var jobs = Choose(parsed.GetValue(name), parsed.GetValue(output));
-            using var window = GameWindow.Open(parsed.GetRequiredValue(screen), isHidden: true);
+            var shape = parsed.GetRequiredValue(screen);
+            using var window = GameWindow.Open(shape, isHidden: true);
             using var renderer = new FrameRenderer(window.Gl);
             foreach (var (shot, file) in jobs)
             {
-                using var game = new HeadlessGame { Configure = options => options with { Screen = parsed.GetRequiredValue(screen) } };
+                using var game = new HeadlessGame { Configure = options => options with { Screen = shape } };
                 shot.Arrange(game, parsed.GetValue(level));
                 File.WriteAllBytes(file, renderer.CapturePng());
             }

@@ -25,7 +25,7 @@ internal static class ColourMarks
     /// <summary>The mark in white, edged with a dark shade of its colour. Colour ids count from 1.</summary>
     public static Drawing Of(int colourId, Colour colour) => Draw(colourId, World.Chalk, Livery.EdgeOf(colour));
 
-    /// <summary>The mark in a contrasting shade of its colour, which leaves the arrow the only white on a roof.</summary>
+    /// <summary>The mark in a contrasting shade of its colour, so that only the arrow is white on a roof.</summary>
     public static Drawing OnPaint(int colourId, Colour colour)
     {
         var shade = Math.Max(colour.R, Math.Max(colour.G, colour.B)) < DARK_PAINT
