@@ -19,11 +19,9 @@ internal static class GameplayScene
         var hud = new LevelHud();
         Kit.PopUpLayer();
 
-        var hand = map.AddChild("Tutorial hand");
-        HandModel.Build(hand);
         new SceneObject("Level").Add(new LevelManager
         {
-            m_tut = hud.TutorialPanel.Object.Add(new UI_Tutorial { m_transItemTut = hand, m_mainCamera = camera }),
+            m_tut = AddTutorial(hud, map, camera),
             m_transTopLeft = map.AddChild("Top left", new Vector3(LANE_LEFT, 0, ROAD_Z)),
             m_transBottomRight = map.AddChild("Bottom right", new Vector3(LANE_RIGHT, 0, LANE_BOTTOM)),
             m_passengerItemController = queue,
@@ -79,6 +77,15 @@ internal static class GameplayScene
             m_passengerItemPrefab = new ObjectTemplate(
                 "Passenger", root => root.Add(new PassengerItem { m_transItemParent = root.Transform })),
         });
+    }
+
+    private static UI_Tutorial AddTutorial(LevelHud hud, Transform map, Camera camera)
+    {
+        // A tap during the opening spawn moves the hand on and not the car, so nothing asks for one until it is over.
+        var marker = map.AddChild("Tutorial hand");
+        HandModel.Build(marker).Object.Add(new OpeningCue());
+        hud.TutorialPanel.Object.Add(new OpeningCue());
+        return hud.TutorialPanel.Object.Add(new UI_Tutorial { m_transItemTut = marker, m_mainCamera = camera });
     }
 
     private static BoosterManager AddBoosters(LevelHud hud) => hud.BoosterPanel.Object.Add(new BoosterManager

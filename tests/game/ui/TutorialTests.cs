@@ -25,6 +25,22 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_hand_and_its_panel_come_in_only_when_the_board_takes_taps()
+    {
+        using var app = new TestApp();
+        app.OpenLevel(1);
+        Transform[] invitations = [app.Level.m_tut.m_transItemTut.Children[0], app.Level.m_tut.Transform];
+
+        for (; LevelManager.IsUsingBooster; app.Step())
+        {
+            Assert.All(invitations, invitation => Assert.Equal(Vector3.Zero, invitation.LocalScale));
+        }
+
+        app.Run(0.5f);
+        Assert.All(invitations, invitation => Assert.Equal(Vector3.One, invitation.LocalScale));
+    }
+
+    [Fact]
     public void The_hand_skips_a_car_that_was_tapped_out_of_turn_even_before_it_could_move()
     {
         using var app = new TestApp();

@@ -1,3 +1,4 @@
+using Selvanto.Scenes;
 using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Workbench.Pictures;
@@ -7,8 +8,8 @@ internal static class LevelShots
 {
     public static IEnumerable<Shot> All =>
     [
-        new("level", (game, level) => game.PlayLevel(level)),
-        new("tutorial", (game, _) => game.PlayLevel(LevelManager.TUTORIAL_LEVEL)),
+        new("level", Open),
+        new("tutorial", (game, _) => Open(game, LevelManager.TUTORIAL_LEVEL)),
         new("level-playing", (game, level) =>
         {
             game.PlayLevel(level);
@@ -36,6 +37,12 @@ internal static class LevelShots
         new("vip-picked", (game, level) => PickVip(game, level, seconds: 0.4f)),
         new("vip-boarding", (game, level) => PickVip(game, level, seconds: 2.6f)),
     ];
+
+    private static void Open(HeadlessGame game, int level)
+    {
+        game.PlayLevel(level);
+        game.Run(2 * OpeningCue.ENTRANCE_SECONDS);
+    }
 
     private static void Boost(HeadlessGame game, int level, BoosterType booster)
     {

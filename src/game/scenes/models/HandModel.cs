@@ -15,7 +15,8 @@ internal static class HandModel
         .Stroke(Shape.Circle(64, 64, 56), Gold, 8)
         .ToSprite();
 
-    public static void Build(Transform marker)
+    /// <returns>The root of the art, at the spot that the finger taps.</returns>
+    public static Transform Build(Transform marker)
     {
         var facing = marker.AddChild("Hand", m_target);
         facing.Rotation = Surfaces.FacingCamera;
@@ -29,6 +30,7 @@ internal static class HandModel
             .Scale(glove, (0, Vector3.One), (0.35f, new(0.88f)), (0.5f, new(0.88f)), (1, Vector3.One))
             .Scale(ripple, (0.3f, Vector3.Zero), (0.8f, new(1.15f)), (0.8f, Vector3.Zero), (1, Vector3.Zero));
         facing.Object.Add(new Animator(tap) { IdleClip = tap.Name });
+        return facing;
     }
 
     private static Transform AddPicture(Transform parent, string name, Sprite sprite, int order) => parent
