@@ -3,6 +3,9 @@ namespace Selvanto;
 // A tap: the car looks ahead, and bumps into whatever idle car is in its way.
 internal sealed partial class CarController
 {
+    /// <summary>While it is set, no car takes a tap. The game only ever clears it.</summary>
+    public static bool IsBlockRaycast;
+
     private const float MIN_BUMP_LENGTH = 1e-5f;
 
     private static readonly Vector3 m_vipMarkOffset = new(0, 3, 0);
@@ -15,6 +18,8 @@ internal sealed partial class CarController
 
     /// <summary>True on a bump's outward leg.</summary>
     private bool m_hasObstacle;
+
+    static CarController() => App.OnReset(() => IsBlockRaycast = false);
 
     public bool IsBumping => m_bump is { IsRunning: true };
 
@@ -70,7 +75,7 @@ internal sealed partial class CarController
     protected override void OnPointerDown()
     {
         var level = LevelManager.Instance;
-        if (level.GameState != GameState.Playing || IsBumping)
+        if (level.GameState != GameState.Playing || IsBlockRaycast || IsBumping)
         {
             return;
         }
@@ -119,8 +124,14 @@ internal sealed partial class CarController
         {
             m_hasObstacle = false;
             HitObstacle();
-            MoveToHitcar(-direction, distance, () => Transform.Position = m_originPos);
+            MoveToHitcar(-direction, distance, EndBump);
         }
+    }
+
+    private void EndBump()
+    {
+        Transform.Position = m_originPos;
+        IsBlockRaycast = false;
     }
 
     private void HitObstacle()

@@ -16,8 +16,18 @@ internal sealed class RaycastPoint : Component
     /// <summary>Hits only an idle car.</summary>
     public RaycastResult OnFireRayCast(float hitDistance)
     {
-        if (CastAtCars(hitDistance) is not { } hit || hit.Collider.Object.Find<CarController>() is not { } car
-            || car.IsMovingCar())
+        if (Cast(hitDistance) is not { } hit)
+        {
+            return default;
+        }
+
+        if (hit.Collider.Object.Layer != CarController.LAYER)
+        {
+            CarController.IsBlockRaycast = false;
+            return default;
+        }
+
+        if (hit.Collider.Object.Find<CarController>() is not { } car || car.IsMovingCar())
         {
             return default;
         }
@@ -26,10 +36,7 @@ internal sealed class RaycastPoint : Component
         return new RaycastResult(true, car, direction, hit.Point, direction.Length());
     }
 
-    public bool CheckRaycastHitCar() => CastAtCars(float.PositiveInfinity) is not null;
+    public bool CheckRaycastHitCar() => Cast(float.PositiveInfinity)?.Collider.Object.Layer == CarController.LAYER;
 
-    private RayHit? CastAtCars(float reach) =>
-        new Ray(Transform.Position, Transform.Forward).Cast(reach) is { Collider.Object.Layer: CarController.LAYER } hit
-            ? hit
-            : null;
+    private RayHit? Cast(float reach) => new Ray(Transform.Position, Transform.Forward).Cast(reach);
 }
