@@ -28,7 +28,7 @@ internal sealed class HastyPlayer(HeadlessGame game, Random random)
         if (UIPopUpManager.Instance is { } popUps && popUps.IsAnyPopupActive())
         {
             var buttons = popUps.Object.FindAll<Button>().FindAll(button => button.IsRunning);
-            var obvious = buttons.FindAll(button => button.Object.Name is "Revive" or "Next" or "OK");
+            var obvious = buttons.FindAll(button => button.Object.Name is "Revive" or "Next" or "Replay" or "OK");
             return random.Pick(obvious.Count > 0 && random.Chance(0.8) ? obvious : buttons);
         }
 

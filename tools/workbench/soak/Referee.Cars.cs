@@ -11,6 +11,9 @@ internal sealed partial class Referee
 
     private static bool HoldsBay(CarController car) => car.ParkingCarPoint is not null && !car.IsFullSeat;
 
+    private static bool IsAt(CarController car, Transform spot) =>
+        Vector3.Distance(car.Transform.Position, spot.Position) < TOUCHING;
+
     /// <summary>The ground under a car that faces along an axis, as every shipped level's cars do.</summary>
     private static Box GroundOf(CarController car)
     {
@@ -37,7 +40,7 @@ internal sealed partial class Referee
         }
     }
 
-    private void CheckSizes()
+    private void CheckRestingCars()
     {
         var tuning = GameGlobalConfig.Required;
         foreach (var car in level.Cars.Where(car => car.Object.IsActive))
@@ -46,6 +49,11 @@ internal sealed partial class Referee
                 car.Transform.LocalScale == (car.IsMovingCar() ? tuning.CarParkingScale : tuning.CarScale)
                     && car.m_seatController.Transform.LocalScale == Vector3.One,
                 "a car is left at the wrong size");
+
+            // No bay is given twice, so parked cars that each stand in their own cannot overlap.
+            Unless(
+                !car.IsMovingCar() || (HoldsBay(car) && IsAt(car, car.ParkingCarPoint!.StopPoint)),
+                "a car has stopped short of its bay");
         }
     }
 }

@@ -28,7 +28,12 @@ internal sealed partial class Referee(LevelManager level, Action<Milestone> note
         if (isAtRest && !m_wasAtRest)
         {
             CheckSeats();
-            CheckSizes();
+            CheckRestingCars();
+        }
+
+        // In every frame: a tap can take the lock and leave it on without the board ever stirring.
+        if (isAtRest)
+        {
             CheckWayForward();
         }
 
@@ -51,6 +56,7 @@ internal sealed partial class Referee(LevelManager level, Action<Milestone> note
             }
         }
 
+        Unless(m_state != GameState.Win || level.PassengersLeft == 0, "the level is won with passengers left");
         if (m_state == GameState.Lose)
         {
             Unless(!CanFrontPassengerBoard, "the level is lost though the front passenger has a seat");

@@ -110,8 +110,9 @@ internal sealed class SoakGame
         {
             if (m_referee is not null)
             {
-                m_milestones.Add(Milestone.Reloaded);
-                m_endTime = m_referee.Level.GameState == GameState.Win ? Clock.RealTime + ENCORE_SECONDS : m_endTime;
+                var leftAs = m_referee.Level.GameState;
+                m_milestones.Add(leftAs == GameState.Playing ? Milestone.Replayed : Milestone.Reloaded);
+                m_endTime = leftAs == GameState.Win ? Clock.RealTime + ENCORE_SECONDS : m_endTime;
             }
 
             m_referee = new Referee(m_game.Level, m_milestones.Add);

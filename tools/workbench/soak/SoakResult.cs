@@ -7,6 +7,10 @@ internal enum Milestone
     Lost,
     Revived,
     Reloaded,
+
+    /// <summary>Started again from the settings, in the middle of play.</summary>
+    Replayed,
+
     Shuffled,
     Sorted,
     Vip,
