@@ -13,8 +13,9 @@ internal partial class HeadlessGame
     public bool Has<T>()
         where T : Component => Stage.FindAll<T>().Count > 0;
 
-    /// <summary>The active button or other control whose object has this name; the latest made, if several have.</summary>
-    public Control? FindControl(string name) => Stage.FindAll<Control>().FindLast(control => control.Object.Name == name);
+    /// <summary>The active control whose object has this name; the latest made, if several have.</summary>
+    public Control? FindControl(string name) =>
+        Stage.FindAll<Control>().FindLast(control => control.Object.Name == name);
 
     /// <summary>Presses and releases within one frame, and runs that frame.</summary>
     public void Tap(Vector2 screenPoint)
@@ -27,8 +28,8 @@ internal partial class HeadlessGame
     /// <summary>Taps the middle of a widget or of a collider. Whatever is in front there gets the tap.</summary>
     public void Tap(Component target) => Tap(ScreenPointOf(target.Object));
 
-    public void Tap(string controlName) =>
-        Tap(FindControl(controlName) ?? throw new InvalidOperationException($"No control \"{controlName}\" is showing."));
+    public void Tap(string controlName) => Tap(
+        FindControl(controlName) ?? throw new InvalidOperationException($"No control \"{controlName}\" is showing."));
 
     public void Press(Key key)
     {

@@ -36,7 +36,7 @@ internal partial class HeadlessGame : IDisposable
     /// <summary>The event path of every sound that has started, in order.</summary>
     public List<string> SoundsPlayed { get; } = [];
 
-    /// <summary>Starts the app, or starts it again on the same data folder as if the last run had been killed.</summary>
+    /// <summary>Starts the app; a later call finds the data folder as if the last run had been killed.</summary>
     public void Launch()
     {
         App.Launch(Game, Configure(new AppOptions
@@ -86,7 +86,7 @@ internal partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <exception cref="TimeoutException">The condition did not come true in that much of the game's real time.</exception>
+    /// <exception cref="TimeoutException">The condition is still false after that much of real time.</exception>
     public void RunUntil(
         Func<bool> condition,
         float withinSeconds = 30,
