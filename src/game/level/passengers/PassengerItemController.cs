@@ -123,8 +123,9 @@ internal sealed partial class PassengerItemController : Component
             m_itemMovingCount--;
             onArrived?.Invoke();
 
-            // Every loss test was refused while someone walked, so the last to stop has to ask again.
-            if (!HasItemMoving)
+            // Every loss test was refused while someone walked, so the last to reach a place has to ask again. That
+            // is a refill after a Vip boarding, or the shift that took its walk over.
+            if (!HasItemMoving && m_listPassengerItems.Contains(passenger))
             {
                 CheckMoveToCar();
             }
