@@ -8,6 +8,10 @@ internal static class BoardLayout
 {
     public const float CAMERA_PITCH = 60;
 
+    // From the middle of a 1080 × 1920 screen to its edges, on the screen. Every other screen shows more one way.
+    public const float HALF_WIDTH = 5.4f;
+    public const float HALF_HEIGHT = 9.6f;
+
     // The lot, which holds every car and garage of a level.
     public const float LOT_LEFT = -4.4f;
     public const float LOT_RIGHT = 4.4f;

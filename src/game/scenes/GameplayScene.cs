@@ -5,8 +5,6 @@ namespace Selvanto.Scenes;
 /// <summary>The board, the HUD and the popups. Components wake and start in the order they are added.</summary>
 internal static class GameplayScene
 {
-    private const float WIDE_SCREEN_CAMERA_SIZE = 9.6f;
-
     public static readonly SceneDefinition Definition = new(nameof(SceneID.MainGame), Build) { Prepare = Town.Prepare };
 
     private static void Build()
@@ -61,7 +59,7 @@ internal static class GameplayScene
     private static Camera BuildCamera(Transform map)
     {
         var camera = Town.AddCamera(new SceneObject("Camera"));
-        camera.Object.Add(new CameraFitter { m_defaultOrthorSize = WIDE_SCREEN_CAMERA_SIZE });
+        camera.Object.Add(new CameraFitter { m_defaultOrthorSize = HALF_HEIGHT });
         camera.Object.Add(new CameraFramer { m_target = map });
         return camera;
     }

@@ -55,6 +55,27 @@ public class ModelTests
             Assert.Equal(1, Vector3.Transform(Vector3.UnitY, garage.m_tmpCarQuantity.Transform.Rotation).Z, 3));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1536, 2048)]
+    [InlineData(1920, 1080)]
+    public void Town_reaches_the_sides_and_foot_of_the_screen_and_cars_leave_beyond_it(int width, int height)
+    {
+        using var app = TestApp.Playing(OneCar, options => options with { Screen = new(width, height) });
+        var camera = Camera.Main!;
+        var ground = Stage.FindAll<MeshRenderer>().Single(renderer => renderer.Object.Name == "Ground");
+
+        var seen = ground.Mesh.Vertices.ToArray()
+            .Select(vertex => camera.WorldToViewport(ground.Transform.ToWorld(vertex.Position)))
+            .ToList();
+
+        Assert.True(seen.Min(point => point.X) < 0 && seen.Max(point => point.X) > 1);
+        Assert.True(seen.Min(point => point.Y) < 0);
+        var busTail = app.Bays.m_transExitPoint.Position - Vector3.UnitX * CarShape.Bus.Length / 2;
+        Assert.True(camera.WorldToViewport(busTail).X > 1);
+    }
+
     [Fact]
     public void Packed_lot_stays_within_what_a_software_rasteriser_can_draw()
     {

@@ -7,8 +7,8 @@ internal static class ParkingRow
 {
     private const float TAP_HEIGHT = 0.05f;
 
-    /// <summary>Far enough right for a bus to be off a tablet's screen.</summary>
-    private const float EXIT_X = 9;
+    /// <summary>Far enough right for a bus to be off the screen.</summary>
+    private static float ExitX => Town.Reach + CarShape.Bus.Length;
 
     public static ParkingAreaController Build(Transform map, PassengerItemController queue)
     {
@@ -20,7 +20,7 @@ internal static class ParkingRow
             m_listFreeParkingPoints = bays.GetRange(1, OPEN_BAYS),
             m_listAdsParkingPoints = bays.GetRange(1 + OPEN_BAYS, LOCKED_BAYS),
             m_passengerItemController = queue,
-            m_transExitPoint = row.AddChild("Exit", new Vector3(EXIT_X, 0, ROAD_Z)),
+            m_transExitPoint = row.AddChild("Exit", new Vector3(ExitX, 0, ROAD_Z)),
             m_transFxCarExit = Effects.ExitDust,
             m_listParkingSlots = bays.ConvertAll(bay => bay.Transform),
             distance = BAY_SPACING,

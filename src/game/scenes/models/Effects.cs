@@ -76,16 +76,18 @@ internal static class Effects
             Colours = m_confetti,
         });
 
-    private static readonly Mesh m_crown = Surfaces.Model(mesh => AddCrown(mesh.Scaled(1.25f)));
+    private static readonly Sprite m_crown =
+        Icons.Crown with { Pivot = new(0.5f, 0.2f), PixelsPerUnit = Icons.Crown.Texture.Width / 1.15f };
 
+    /// <summary>The picture on the booster's button, since a modelled crown is only a ring from above.</summary>
     public static readonly ObjectTemplate VipCrown = new("Vip crown", root =>
     {
-        var upright = root.Transform.AddChild("Upright", new Vector3(0, 0.2f, 0));
-        upright.Object.Add(new SteadyRotation(Angles.Euler(32, 0, 0)));
-        var crown = upright.AddMesh("Crown", m_crown, Surfaces.Glossy).Transform;
+        var upright = root.Transform.AddChild("Upright");
+        upright.Object.Add(new SteadyRotation(Surfaces.FacingCamera));
+        var crown = upright.AddPicture("Crown", m_crown, Surfaces.POINTER_ORDER);
         var hover = new Clip("hover")
-            .Move(crown, (0, Vector3.Zero), (0.4f, new Vector3(0, 0.15f, 0)), (0.8f, Vector3.Zero))
-            .Turn(crown, (0, Vector3.Zero), (0.8f, new Vector3(0, 60, 0)));
+            .Move(crown, (0, Vector3.Zero), (0.4f, new Vector3(0, 0.12f, 0)), (0.8f, Vector3.Zero))
+            .Roll(crown, (0, 0), (0.2f, 7), (0.6f, -7), (0.8f, 0));
         crown.Object.Add(new Animator(hover) { IdleClip = hover.Name });
         AddEmitter(upright, new ParticleEffect(EffectPictures.Twinkle)
         {
@@ -95,7 +97,7 @@ internal static class Effects
             Size = (0.2f, 0.4f),
             Growth = 0.3f,
             Angle = 0,
-            Radius = (0.4f, 0.6f),
+            Radius = (0.6f, 0.8f),
             Speed = 0.5f,
             Colours = [Gold, World.Chalk],
         });
@@ -115,17 +117,4 @@ internal static class Effects
 
     private static void AddEmitter(Transform owner, ParticleEffect effect) =>
         owner.Object.Add(new ParticleEmitter(effect) { Material = Surfaces.Overlay, Order = Surfaces.EFFECT_ORDER });
-
-    private static void AddCrown(MeshBuilder mesh)
-    {
-        const int POINTS = 6;
-        mesh.In(World.DeepGold, Gold, 0, 0.1f).Lathe(2 * POINTS, (0.27f, 0), (0.3f, 0.2f));
-        mesh.In(World.TailLight).Lathe(2 * POINTS, (0.29f, 0.16f), (0.2f, 0.27f), (0, 0.3f));
-        for (var point = 0; point < POINTS; point++)
-        {
-            var spike = mesh.Turned(point * 360f / POINTS).At(0, 0.16f, 0.27f).Turned(pitch: 16).In(Gold);
-            spike.Scaled(1, 1, 0.4f).Lathe(6, (0.17f, 0), (0.02f, 0.3f));
-            spike.At(0, 0.31f, 0).In(Cream).Sphere(0.055f, 8);
-        }
-    }
 }

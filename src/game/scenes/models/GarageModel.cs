@@ -37,6 +37,8 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
 
     private static void AddBuilding(MeshBuilder mesh)
     {
+        AddForecourt(mesh.At(0, 2 * Surfaces.LAYER, 0));
+
         var walls = Contour.Box(WIDTH - 0.08f, 2 * FRONT, 0.07f);
         mesh.In(World.Coral).Loft((walls.Grown(0.01f), 0), (walls.Grown(0.01f), 0.16f));
         mesh.In(Cream).Loft((walls, 0.16f), (walls, EAVES));
@@ -55,9 +57,9 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
             (eaves.Grown(-0.06f), TOP + 0.05f), (eaves.Grown(-0.07f), TOP));
         mesh.In(World.GarageRoof).Fill(eaves.Grown(-0.06f), TOP);
         var roof = mesh.At(0, TOP + Surfaces.LAYER, 0);
-        for (var rib = -3; rib <= 3; rib++)
+        for (var rib = -2; rib <= 2; rib++)
         {
-            roof.At(rib * 0.13f, 0, 0).In(World.GarageRoof.Shade(0.08f)).Fill(Contour.Box(0.035f, LENGTH - 0.17f));
+            roof.At(rib * 0.18f, 0, 0).In(World.GarageRoof.Shade(0.08f)).Fill(Contour.Box(0.035f, LENGTH - 0.17f));
         }
 
         roof.At(0, 0, BADGE_Z).In(World.Chalk).Extrude(Contour.Circle(0.37f, 24), 0.04f, 0.02f);
@@ -69,6 +71,17 @@ internal sealed record GarageModel(Animator Animator, WorldText Count)
         {
             mesh.At((stripe - 3) * 0.14f, EAVES, LENGTH / 2 - 0.07f).In(stripe % 2 == 0 ? Gold : Ink)
                 .Block(0.14f, 0.17f, 0.17f);
+        }
+    }
+
+    /// <summary>Marks the ground that has to be clear before the next car comes out.</summary>
+    private static void AddForecourt(MeshBuilder mesh)
+    {
+        const float SIDE = CarShape.WIDTH / 2, FAR = 3.15f;
+        mesh.In(World.Lot.Mix(Gold, 0.3f)).Fill(-SIDE, FRONT, SIDE, FAR);
+        for (var z = FRONT + 0.4f; z < FAR - 0.3f; z += 0.55f)
+        {
+            mesh.At(0, Surfaces.LAYER, z).Scaled(1.3f).In(Gold).Chevron();
         }
     }
 

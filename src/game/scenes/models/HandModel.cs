@@ -20,8 +20,8 @@ internal static class HandModel
     {
         var facing = marker.AddChild("Hand", m_target);
         facing.Rotation = Surfaces.FacingCamera;
-        var ripple = AddPicture(facing, "Ripple", m_ripple, Surfaces.EFFECT_ORDER);
-        var glove = AddPicture(facing, "Glove", m_glove, Surfaces.POINTER_ORDER);
+        var ripple = facing.AddPicture("Ripple", m_ripple, Surfaces.EFFECT_ORDER);
+        var glove = facing.AddPicture("Glove", m_glove, Surfaces.POINTER_ORDER);
         glove.LocalRotation = Angles.Roll(38);
 
         var (lifted, pressed) = (new Vector3(0.38f, -0.42f, 0), new Vector3(0.1f, -0.1f, 0));
@@ -32,9 +32,6 @@ internal static class HandModel
         facing.Object.Add(new Animator(tap) { IdleClip = tap.Name });
         return facing;
     }
-
-    private static Transform AddPicture(Transform parent, string name, Sprite sprite, int order) => parent
-        .AddChild(name).Object.Add(new SpriteRenderer(sprite) { Material = Surfaces.Overlay, Order = order }).Transform;
 
     private static Drawing DrawGlove()
     {

@@ -37,6 +37,10 @@ internal static class Surfaces
     public static MeshRenderer AddShadow(this Transform parent, Mesh mesh) =>
         parent.AddChild("Shadow").Object.Add(new MeshRenderer(mesh, Material.Flat) { Order = SHADOW_ORDER });
 
+    /// <summary>A picture that shows over everything solid.</summary>
+    public static Transform AddPicture(this Transform parent, string name, Sprite sprite, int order) =>
+        parent.AddChild(name).Object.Add(new SpriteRenderer(sprite) { Material = Overlay, Order = order }).Transform;
+
     /// <summary>Makes a mesh of what <paramref name="model"/> adds to a new builder.</summary>
     public static Mesh Model(Action<MeshBuilder> model, Vector3 viewDirection = default)
     {

@@ -87,8 +87,8 @@ internal static class Theme
             Sky: new Colour(0.69f, 0.72f, 0.78f),
             Ground: new Colour(0.62f, 0.57f, 0.58f));
 
-        public static readonly Colour Shadow = Colour.Hex(0x232A55, 0.3f);
-        public static readonly Colour SceneryShadow = Shadow.WithAlpha(0.18f);
+        public static readonly Colour Shadow = Colour.Hex(0x232A55, 0.38f);
+        public static readonly Colour SceneryShadow = Shadow.WithAlpha(0.21f);
         public static readonly Colour Chalk = Colour.Hex(0xFFFFFF);
         public static readonly Colour DeepGold = Colour.Hex(0xC9820A);
 

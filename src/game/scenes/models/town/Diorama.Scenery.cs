@@ -9,19 +9,22 @@ internal static partial class Diorama
     /// <summary>How far beyond the focus the backdrop hangs; an orthographic view has no horizon.</summary>
     private const float SKY_DISTANCE = 9;
 
-    private static readonly Lazy<Scenery> m_scenery = new(() => new Scenery(m_viewDirection, LayStreet));
+    private static readonly Dictionary<float, Scenery> m_byReach = [];
     private static readonly Mesh m_backdrop = Surfaces.Model(AddBackdrop);
     private static readonly Mesh m_cloud = Surfaces.Model(AddCloud);
+
+    private static Scenery SceneryForScreen() =>
+        m_byReach.GetValueOrDefault(Reach) ?? (m_byReach[Reach] = new Scenery(m_viewDirection, LayStreet));
 
     private static void LayStreet(Site square)
     {
         var site = square.Turned(STREET_YAW);
         var kerb = ROAD_WIDTH / 2 + 0.06f;
-        site.Road(REACH, ROAD_WIDTH);
-        site.At(0, kerb).Kerb(-REACH, REACH);
-        site.At(0, -kerb).Kerb(-REACH, REACH);
-        site.Paving(-REACH, kerb, REACH, SHOPS_Z + 0.2f);
-        site.Paving(-REACH, -11, REACH, -kerb);
+        site.Road(Reach, ROAD_WIDTH);
+        site.At(0, kerb).Kerb(-Reach, Reach);
+        site.At(0, -kerb).Kerb(-Reach, Reach);
+        site.Paving(-Reach, kerb, Reach, SHOPS_Z + 0.2f);
+        site.Paving(-Reach, -11, Reach, -kerb);
 
         int[] styles = [4, 1, 2, -1, 0, 1, 3];
         for (var i = 0; i < styles.Length; i++)
@@ -35,6 +38,12 @@ internal static partial class Diorama
             {
                 plot.Hall();
             }
+        }
+
+        for (var x = 9f; x < Reach; x += 1.8f)
+        {
+            site.At(-x + 0.4f, SHOPS_Z + 0.7f, 1.3f).Tree();
+            site.At(x - 1.9f, SHOPS_Z + 0.7f, 1.3f).CherryTree();
         }
 
         site.At(-2.35f, 1.5f).Lamp();
@@ -59,7 +68,7 @@ internal static partial class Diorama
         {
             var cloud = sky.AddMesh("Cloud", m_cloud, Surfaces.Plain).Transform;
             (cloud.LocalPosition, cloud.LocalScale) = (new Vector3(x, y, -0.1f), new Vector3(scale));
-            cloud.Object.Add(new Traveller(0.12f * scale, REACH));
+            cloud.Object.Add(new Traveller(0.12f * scale, Reach));
         }
     }
 
@@ -70,10 +79,10 @@ internal static partial class Diorama
         var flat = mesh.Upright();
         flat.In(point => point.Z < ZENITH ? World.Haze : World.Sky).Fill(-SIDE, HAZE, SIDE, ZENITH);
         flat.In(World.Sky).Fill(-SIDE, ZENITH, SIDE, SIDE);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 16; i++)
         {
             var isNear = i % 2 == 1;
-            flat.At(i * 2.3f - 8.5f, isNear ? 0.3f : 0.2f, isNear ? 0.7f : 1).Scaled(2.6f, 1, 1.05f)
+            flat.At(i * 2.3f - 17.7f, isNear ? 0.3f : 0.2f, isNear ? 0.7f : 1).Scaled(2.6f, 1, 1.05f)
                 .In(isNear ? World.Grass : World.Grass.Mix(World.Haze, 0.45f)).Fill(Contour.Circle(1, 40));
         }
     }

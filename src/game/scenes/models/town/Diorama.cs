@@ -10,7 +10,6 @@ internal static partial class Diorama
 {
     private const float PITCH = 36;
     private const float STREET_YAW = 16;
-    private const float REACH = 9;
     private const float ROAD_WIDTH = 2.1f;
     private const float CAR_SCALE = 1.12f;
 
@@ -20,6 +19,9 @@ internal static partial class Diorama
     private static readonly Vector3 m_focus = new(0, 0, 3.7f);
     private static readonly Quaternion m_view = Angles.Euler(PITCH, 0, 0);
     private static readonly Vector3 m_viewDirection = Vector3.Transform(Vector3.UnitZ, m_view);
+
+    /// <summary>How far the street runs each way, which on its slant is well beyond the sides of the screen.</summary>
+    private static float Reach => Math.Max(9, MathF.Round(m_halfView.Y * Screen.Width / Screen.Height) + 4);
 
     public static void Build()
     {
@@ -32,7 +34,7 @@ internal static partial class Diorama
             Lighting = World.Daylight,
         });
 
-        var root = m_scenery.Value.Build(parent: null, nameof(Diorama));
+        var root = SceneryForScreen().Build(parent: null, nameof(Diorama));
         AddSky(root);
         var street = root.AddChild("Street");
         street.LocalRotation = Angles.Yaw(STREET_YAW);
@@ -50,8 +52,8 @@ internal static partial class Diorama
             AddPerson(street, queue[place], -1.75f + place * 0.47f, 1.95f);
         }
 
-        AddPerson(street, colourId: 8, x: 2.2f, z: -1.75f).Object.Add(new Traveller(-0.8f, REACH));
-        AddPerson(street, colourId: 6, x: -2.9f, z: -1.55f).Object.Add(new Traveller(0.9f, REACH));
+        AddPerson(street, colourId: 8, x: 2.2f, z: -1.75f).Object.Add(new Traveller(-0.8f, Reach));
+        AddPerson(street, colourId: 6, x: -2.9f, z: -1.55f).Object.Add(new Traveller(0.9f, Reach));
     }
 
     private static Colour ColourOf(int colourId) => GameGlobalConfig.Required.ColorConfig.GetColor(colourId);
@@ -63,7 +65,7 @@ internal static partial class Diorama
         (car.LocalRotation, car.LocalScale) = (Angles.Yaw(90 * Math.Sign(speed)), new Vector3(CAR_SCALE));
         var material = CarModel.Material with { Texture = Livery.Body(colourId, ColourOf(colourId), shape.Seats) };
         CarModel.Build(car, shape).BodyRenderers.ForEach(renderer => renderer.Material = material);
-        car.Object.Add(new Traveller(speed, REACH));
+        car.Object.Add(new Traveller(speed, Reach));
     }
 
     private static Transform AddPerson(Transform street, int colourId, float x, float z)

@@ -34,13 +34,13 @@ internal static class StreetFurniture
         const float HEIGHT = 0.36f;
         site.At((left + right) / 2, 0).CastShadow(Contour.Box(right - left, 0.02f), HEIGHT, 0.06f);
         var iron = site.Solids.In(World.Teal);
-        iron.At(right, HEIGHT - 0.06f, 0).Turned(roll: 90).Cylinder(0.028f, right - left, sides: 6);
+        iron.At(right, HEIGHT - 0.06f, 0).Turned(roll: 90).Cylinder(0.042f, right - left, sides: 6);
         var gaps = (int)MathF.Round((right - left) / 0.7f);
         for (var i = 0; i <= gaps; i++)
         {
             var post = iron.At(float.Lerp(left, right, (float)i / gaps), 0, 0);
-            post.Lathe(6, (0.04f, 0), (0.035f, HEIGHT));
-            post.At(0, HEIGHT, 0).In(World.Chalk).Sphere(0.06f, 6);
+            post.Lathe(6, (0.055f, 0), (0.048f, HEIGHT));
+            post.At(0, HEIGHT, 0).In(Gold).Sphere(0.075f, 6);
         }
     }
 
@@ -118,6 +118,10 @@ internal static class StreetFurniture
             }
         }
     }
+
+    /// <summary>A road marking that points along +z.</summary>
+    public static void Chevron(this MeshBuilder paint) => paint.Fill(new Contour(
+        new(0, 0.16f), new(0.2f, -0.04f), new(0.2f, -0.18f), new(0, 0.02f), new(-0.2f, -0.18f), new(-0.2f, -0.04f)));
 
     /// <summary>A road along x about the site, with a dashed middle line.</summary>
     public static void Road(this Site site, float reach, float width)

@@ -7,7 +7,7 @@ namespace Selvanto.Scenes;
 internal static partial class Town
 {
     /// <summary>From the middle of the lane round the lot to its outer kerb.</summary>
-    private const float VERGE = 0.45f;
+    private const float VERGE = 0.5f;
 
     private const float LINE_WIDTH = 0.05f;
     private const float SLABS_SIDE = LOT_RIGHT + 0.08f;
@@ -46,21 +46,19 @@ internal static partial class Town
         site.Painted(World.Lane).Fill(SLABS_SIDE, SLABS_NEAR, edge, ROAD_NEAR);
         site.At(0, bottom - 0.06f).Kerb(-edge - 0.12f, edge + 0.12f);
         site.At(0, LANE_BOTTOM).Drain();
+        var paint = site.Painted(World.Lot.Lighter(0.5f), 1);
         foreach (var side in (int[])[-1, 1])
         {
             site.At(side * (edge + 0.06f), 0).Turned(-90).Kerb(bottom, ROAD_NEAR - 0.12f);
-            site.At(side * (REACH + edge) / 2, ROAD_NEAR - 0.06f).Kerb((edge - REACH) / 2, (REACH - edge) / 2);
-            site.At(side * 1.3f, LANE_BOTTOM).Turned(side * 90).Chevron();
-            site.At(side * 3.5f, LANE_BOTTOM).Turned(side * 90).Chevron();
+            site.At(side * (Reach + edge) / 2, ROAD_NEAR - 0.06f).Kerb((edge - Reach) / 2, (Reach - edge) / 2);
+            paint.At(side * 1.3f, 0, LANE_BOTTOM).Turned(side * 90).Chevron();
+            paint.At(side * 3.5f, 0, LANE_BOTTOM).Turned(side * 90).Chevron();
             for (var i = 0; i < 4; i++)
             {
-                site.At(side * LANE_RIGHT, 0.6f - 2.1f * i).Chevron();
+                paint.At(side * LANE_RIGHT, 0, 0.6f - 2.1f * i).Chevron();
             }
         }
     }
-
-    private static void Chevron(this Site site) => site.Painted(World.Lot.Lighter(0.5f), 1).Fill(new Contour(
-        new(0, 0.16f), new(0.2f, -0.04f), new(0.2f, -0.18f), new(0, 0.02f), new(-0.2f, -0.18f), new(-0.2f, -0.04f)));
 
     private static void Drain(this Site site)
     {

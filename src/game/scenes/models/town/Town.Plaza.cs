@@ -17,7 +17,7 @@ internal static partial class Town
     private static void LayPlaza(Site site)
     {
         var railingX = StationDoor.X + 0.42f;
-        site.Paving(-REACH, PLAZA_NEAR, REACH, SHOPS_Z + 0.3f);
+        site.Paving(-Reach, PLAZA_NEAR, Reach, SHOPS_Z + 0.3f);
 
         var carpet = site.Painted(World.Walkway, 1);
         carpet.Fill(Contour.Box(8.2f, 0.66f, 0.2f, steps: 3).Moved(StationDoor.X + 0.33f - 4.1f, QUEUE_Z));
@@ -35,7 +35,7 @@ internal static partial class Town
         site.At(2.25f, 8.8f, 0.8f).Lamp();
         site.At(-2.85f, 8.55f, 0.8f).Lamp();
         site.At(5.15f, 6.4f, 0.9f).Lamp();
-        site.At(5.12f, 8.1f, 0.7f).Bush();
+        site.At(5.06f, 8.1f, 0.62f).Bush();
         site.At(-4.45f, 8.15f).PlantedTree(Greenery.CherryTree);
     }
 
