@@ -64,10 +64,13 @@ public sealed class ShippedLevelsTests
             select (first.Index + 1, second.Index + 1));
     }
 
-    [Fact]
-    public void Difficulty_keeps_to_its_bands_and_saws_within_them()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Difficulty_keeps_to_its_bands_whatever_the_luck(int seed)
     {
-        var rates = WinRates.Measure(m_levels);
+        var rates = WinRates.Measure(m_levels, seed);
 
         Assert.All(rates, level => Assert.InRange(level.Planning, 50, 100));
         Assert.All(Band.All, band =>
@@ -75,8 +78,16 @@ public sealed class ShippedLevelsTests
             Assert.InRange(band.Mean(rates).Greedy, band.GreedyFrom, band.GreedyTo);
             Assert.True(band.Mean(rates).Careless < band.CarelessBelow);
         });
-        Assert.All(rates.Chunk(5), five => Assert.True(five[^1].Greedy < five[..^1].Min(level => level.Greedy)));
-        Assert.All(rates.Chunk(5).Skip(1), five => Assert.True(five[0].Greedy > five[1..].Max(level => level.Greedy)));
+    }
+
+    [Fact]
+    public void Every_fifth_level_is_the_hardest_of_its_five_and_the_next_is_a_breather()
+    {
+        // Two hundred tries scatter too widely to rank neighbours.
+        var fives = m_levels.Select(level => new GreedyPlayer(level).WinRate(2000, new Random(1))).Chunk(5).ToList();
+
+        Assert.All(fives, five => Assert.True(five[^1] < five[..^1].Min()));
+        Assert.All(fives.Skip(1), five => Assert.True(five[0] > five[1..].Max()));
     }
 
     [Fact]

@@ -42,14 +42,14 @@ internal static class LevelsCommand
 
     private static Command Check()
     {
-        var folder = new Argument<string>("DIR")
+        var folder = new Argument<DirectoryInfo>("DIR")
         {
             Description = "The folder of level files; the shipped ones if left out.",
             Arity = ArgumentArity.ZeroOrOne,
-        };
+        }.AcceptExistingOnly();
         var command = new Command("check", "Check each level file, solve it and win it in the real game.") { folder };
         command.SetAction(parsed =>
-            LevelCheck.Run(parsed.GetValue(folder) ?? LevelFiles.ShippedFolder, Console.Out) ? 0 : 1);
+            LevelCheck.Run(parsed.GetValue(folder)?.FullName ?? LevelFiles.ShippedFolder, Console.Out) ? 0 : 1);
         return command;
     }
 

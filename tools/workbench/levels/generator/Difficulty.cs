@@ -19,8 +19,8 @@ internal static class Difficulty
         new(Level: 20, Cars: 27, Colours: 5.6, CarsPerGarage: 3, GreedyRate: 72, Saw: 15),
         new(Level: 22, Cars: 27, Colours: 6, CarsPerGarage: 3, GreedyRate: 65, Saw: 16),
         new(Level: 50, Cars: 35, Colours: 7.6, CarsPerGarage: 3.5, GreedyRate: 44, Saw: 16),
-        new(Level: 52, Cars: 36, Colours: 8, CarsPerGarage: 3.5, GreedyRate: 38, Saw: 15),
-        new(Level: 100, Cars: 44, Colours: 9.6, CarsPerGarage: 4, GreedyRate: 24, Saw: 12),
+        new(Level: 52, Cars: 36, Colours: 8, CarsPerGarage: 3.5, GreedyRate: 38, Saw: 17),
+        new(Level: 100, Cars: 44, Colours: 9.6, CarsPerGarage: 4, GreedyRate: 29, Saw: 14),
     ];
 
     public static int Levels => m_table[^1].Level;

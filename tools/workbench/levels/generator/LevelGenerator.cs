@@ -15,7 +15,12 @@ internal static class LevelGenerator
 
     // In points of win rate.
     private const double GREEDY_TOLERANCE = 3;
-    private const double PLANNING_FLOOR = 60;
+    private const double PLANNING_FLOOR = 66;
+
+    // Of many candidates one passes a short trial by luck, so a long one has the last word.
+    private const int GLANCE = 10;
+    private const int SHORT_TRIAL = 100;
+    private const int LONG_TRIAL = 1500;
 
     // As shares of a level's cars.
     private const double MOST_CARS = 1.2;
@@ -64,8 +69,11 @@ internal static class LevelGenerator
                     continue;
                 }
 
-                var tooEasyBy = new GreedyPlayer(puzzle).WinRate() - plan.GreedyRate;
-                if (Math.Abs(tooEasyBy) <= GREEDY_TOLERANCE && RewardsThought(puzzle, plan))
+                var greedy = new GreedyPlayer(puzzle);
+                var tooEasyBy = greedy.WinRate(SHORT_TRIAL, random) - plan.GreedyRate;
+                if (Math.Abs(tooEasyBy) <= 2 * GREEDY_TOLERANCE &&
+                    Math.Abs(greedy.WinRate(LONG_TRIAL, random) - plan.GreedyRate) <= GREEDY_TOLERANCE &&
+                    RewardsThought(puzzle, plan, random))
                 {
                     return new LevelDataModel(entries, [.. puzzle.Queue]);
                 }
@@ -134,13 +142,13 @@ internal static class LevelGenerator
         return true;
     }
 
-    /// <summary>Planning pays, and luck does not. The planner is slow, so a short trial comes first.</summary>
-    private static bool RewardsThought(Puzzle puzzle, LevelPlan plan)
+    /// <summary>Planning pays, and luck does not. The planner is slow, so its trials start short.</summary>
+    private static bool RewardsThought(Puzzle puzzle, LevelPlan plan, Random random)
     {
         var planner = new PlanningPlayer(puzzle);
         var floor = Math.Max(PLANNING_FLOOR, plan.GreedyRate);
-        return new CarelessPlayer(puzzle).WinRate() < Band.Of(plan.Number).CarelessBelow &&
-               planner.WinRate(tries: 10) >= PLANNING_FLOOR && planner.WinRate() >= floor &&
-               Solver.Solve(puzzle, out _) is not null;
+        return new CarelessPlayer(puzzle).WinRate(SHORT_TRIAL, random) < Band.Of(plan.Number).CarelessBelow &&
+               planner.WinRate(GLANCE, random) >= PLANNING_FLOOR && planner.WinRate(SHORT_TRIAL, random) >= floor &&
+               planner.WinRate(LONG_TRIAL, random) >= floor && Solver.Solve(puzzle, out _) is not null;
     }
 }

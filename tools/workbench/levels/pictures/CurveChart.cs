@@ -55,7 +55,7 @@ internal static class CurveChart
             paper.Write($"{level}", At(level, 0) + new SKPoint(0, 18), 14, Paper.Ink);
         }
 
-        paper.Write($"level ({Player.TRIES} tries each)", new SKPoint(m_plot.MidX, HEIGHT - 16), 14, Paper.Ink);
+        paper.Write($"level ({WinRates.TRIES} tries each)", new SKPoint(m_plot.MidX, HEIGHT - 16), 14, Paper.Ink);
     }
 
     private static SKPoint At(double level, double rate) => new(

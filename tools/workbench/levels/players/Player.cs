@@ -3,18 +3,13 @@ namespace Selvanto.Workbench.Levels;
 /// <summary>A way of playing, whose win rate measures how hard a level is.</summary>
 internal abstract class Player(Puzzle puzzle)
 {
-    public const int TRIES = 200;
-
     private readonly Dictionary<Position, CarSet> m_choices = [];
 
     protected Puzzle Puzzle => puzzle;
 
-    /// <summary>The share of tries won, in per cent; the same every time it is asked.</summary>
-    public double WinRate(int tries = TRIES)
-    {
-        var random = new Random(1);
-        return 100.0 * Enumerable.Range(0, tries).Count(_ => Wins(random)) / tries;
-    }
+    /// <summary>The share of tries won, in per cent.</summary>
+    public double WinRate(int tries, Random random) =>
+        100.0 * Enumerable.Range(0, tries).Count(_ => Wins(random)) / tries;
 
     /// <summary>The moves that this player likes equally well; a try takes one of them by chance.</summary>
     /// <param name="seen">The position without the cars that the garages hide.</param>
