@@ -13,47 +13,28 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     public void Draw(RenderTarget target)
     {
-        Clear(target);
-        if (Camera.Main is { } camera)
-        {
-            m_world.Draw(camera);
-        }
-
-        m_widgets.Draw(target);
-    }
-
-    /// <summary>Starts a frame: bars round the view, and the view in the camera's background colour.</summary>
-    public void Clear(RenderTarget target)
-    {
         var view = target.View;
-        var (x, y) = ((int)view.X, target.Height - (int)view.Max.Y);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        gl.Viewport(x, y, (uint)view.Width, (uint)view.Height);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.ColorMask(true, true, true, true);
-        gl.DepthMask(true);
-        if (view.Size != new Vector2(target.Width, target.Height))
+        if (view.Width < 1 || view.Height < 1)
         {
-            ClearTo(m_barColour);
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(x, y, (uint)view.Width, (uint)view.Height);
+            return;
         }
 
-        ClearTo(Camera.Main?.Background ?? Colour.Black);
-    }
+        if (view.Size != target.Size)
+        {
+            gl.Clear(target, new Box(Vector2.Zero, target.Size), m_barColour);
+        }
 
-    /// <summary>The present frame, drawn afresh at a size of its own.</summary>
-    public SKBitmap Capture(int width, int height)
-    {
-        using var offscreen = new OffscreenTarget(gl, width, height);
-        Draw(offscreen.Target);
-        return offscreen.ReadPixels();
+        var world = m_world.Draw(view.Size);
+        world.CopyTo(target, new Box(Vector2.Zero, view.Size), new Vector2(view.X, target.Height - view.Max.Y));
+        m_widgets.Draw(target);
     }
 
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
     public byte[] CapturePng()
     {
-        using var picture = Capture(Screen.Width, Screen.Height);
+        using var offscreen = new OffscreenTarget(gl, Screen.Size);
+        Draw(offscreen.Target);
+        using var picture = offscreen.ReadPixels();
         using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();
     }
@@ -62,11 +43,5 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     {
         m_widgets.Dispose();
         m_world.Dispose();
-    }
-
-    private void ClearTo(Colour colour)
-    {
-        gl.ClearColor(colour.R, colour.G, colour.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 }

@@ -3,34 +3,49 @@ using SkiaSharp;
 
 namespace Selvanto.Desktop.Rendering;
 
-/// <summary>A multisampled framebuffer that no window shows, for pictures of any size.</summary>
+/// <summary>A framebuffer that no window shows. Its boxes are in pixels from the bottom left.</summary>
 internal sealed class OffscreenTarget : IDisposable
 {
-    private readonly GL m_gl;
-    private readonly List<uint> m_framebuffers = [];
-    private readonly List<uint> m_renderbuffers = [];
+    private const uint BEST_SAMPLES = 4;
 
-    public OffscreenTarget(GL gl, int width, int height)
+    private readonly GL m_gl;
+    private readonly List<uint> m_buffers = [];
+
+    /// <param name="isForSolids">Adds a depth buffer, and multisampling where the driver offers it.</param>
+    public OffscreenTarget(GL gl, Vector2 size, bool isForSolids = false)
     {
         m_gl = gl;
-        var samples = Math.Min(RenderTarget.BEST_SAMPLES, gl.GetInteger((GetPName)GLEnum.MaxSamples));
-        Target = new RenderTarget(BindNewFramebuffer(), width, height, samples);
+        Target = new RenderTarget(gl.GenFramebuffer(), (int)size.X, (int)size.Y);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Target.Framebuffer);
+        var samples = isForSolids ? SamplesOf(gl) : 0;
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        if (isForSolids)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        }
     }
 
     public RenderTarget Target { get; }
 
+    public static uint SamplesOf(GL gl) => Math.Min(BEST_SAMPLES, (uint)gl.GetInteger((GetPName)GLEnum.MaxSamples));
+
+    /// <summary>Copies a box of pixels into another framebuffer, merging their samples if they have several.</summary>
+    public void CopyTo(RenderTarget other, Box from, Vector2 to)
+    {
+        var (end, toEnd) = (from.Max, to + from.Size);
+        m_gl.Disable(EnableCap.ScissorTest);
+        m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Target.Framebuffer);
+        m_gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        m_gl.BlitFramebuffer(
+            (int)from.X, (int)from.Y, (int)end.X, (int)end.Y,
+            (int)to.X, (int)to.Y, (int)toEnd.X, (int)toEnd.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public SKBitmap ReadPixels()
     {
         var (width, height) = (Target.Width, Target.Height);
-        var resolved = BindNewFramebuffer();
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples: 0);
-        m_gl.Disable(EnableCap.ScissorTest);
         m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Target.Framebuffer);
-        m_gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
 
         // OpenGL's rows run from the bottom up.
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -45,23 +60,16 @@ internal sealed class OffscreenTarget : IDisposable
 
     public void Dispose()
     {
-        m_framebuffers.ForEach(m_gl.DeleteFramebuffer);
-        m_renderbuffers.ForEach(m_gl.DeleteRenderbuffer);
+        m_gl.DeleteFramebuffer(Target.Framebuffer);
+        m_buffers.ForEach(m_gl.DeleteRenderbuffer);
     }
 
-    private uint BindNewFramebuffer()
-    {
-        m_framebuffers.Add(m_gl.GenFramebuffer());
-        m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, m_framebuffers[^1]);
-        return m_framebuffers[^1];
-    }
-
-    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
         const RenderbufferTarget BUFFER = RenderbufferTarget.Renderbuffer;
-        m_renderbuffers.Add(m_gl.GenRenderbuffer());
-        m_gl.BindRenderbuffer(BUFFER, m_renderbuffers[^1]);
-        m_gl.RenderbufferStorageMultisample(BUFFER, (uint)samples, format, (uint)Target.Width, (uint)Target.Height);
-        m_gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, BUFFER, m_renderbuffers[^1]);
+        m_buffers.Add(m_gl.GenRenderbuffer());
+        m_gl.BindRenderbuffer(BUFFER, m_buffers[^1]);
+        m_gl.RenderbufferStorageMultisample(BUFFER, samples, format, (uint)Target.Width, (uint)Target.Height);
+        m_gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, BUFFER, m_buffers[^1]);
     }
 }

@@ -15,7 +15,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
-    private readonly int m_samples;
     private (int SyncCount, bool NeverSleeps, bool IsTyping)? m_wishes;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
@@ -23,7 +22,6 @@ internal sealed unsafe class GameWindow : IDisposable
         m_window = window;
         m_context = context;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        m_samples = Gl.GetInteger(GetPName.Samples);
     }
 
     public GL Gl { get; }
@@ -44,7 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(m_window, &width, &height);
-            return new RenderTarget(Framebuffer: 0, width, height, m_samples);
+            return new RenderTarget(Framebuffer: 0, width, height);
         }
     }
 
@@ -57,10 +55,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var fit = Math.Min((float)monitor.w / screen.Width, (float)monitor.h / screen.Height);
         var scale = Math.Min(1, MONITOR_SHARE * fit);
         var (width, height) = ((int)(screen.Width * scale), (int)(screen.Height * scale));
-        return TryOpen(width, height, RenderTarget.BEST_SAMPLES, isHidden)
-            ?? TryOpen(width, height, samples: 0, isHidden)
-            ?? throw new StartupException(
-                $"OpenGL 3.3 is not available ({SDL_GetError()}); update your graphics driver, or install Mesa.");
+        return TryOpen(width, height, isHidden) ?? throw new StartupException(
+            $"OpenGL 3.3 is not available ({SDL_GetError()}); update your graphics driver, or install Mesa.");
     }
 
     /// <summary>A point in window coordinates as a point on the game's screen.</summary>
@@ -111,14 +107,14 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static GameWindow? TryOpen(int width, int height, int samples, bool isHidden)
+    private static GameWindow? TryOpen(int width, int height, bool isHidden)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        // The world has a multisampled buffer of its own, and the window only receives its picture.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);

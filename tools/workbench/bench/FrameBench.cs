@@ -20,17 +20,19 @@ internal sealed class FrameBench : IDisposable
     private readonly HeadlessGame m_game = new();
     private readonly FrameRenderer m_renderer;
     private readonly EventPump m_events;
+    private readonly OffscreenTarget m_emptySamples;
     private Queue<int> m_taps = [];
 
     public FrameBench()
     {
         m_window.Resize(WIDTH, HEIGHT);
-        if (m_window.Target.Samples == 0)
+        if (OffscreenTarget.SamplesOf(m_window.Gl) < 2)
         {
             throw new StartupException("This display offers no multisampling, so its figures would flatter the game.");
         }
 
         m_renderer = new FrameRenderer(m_window.Gl);
+        m_emptySamples = new OffscreenTarget(m_window.Gl, new Vector2(WIDTH, HEIGHT), isForSolids: true);
         m_events = new EventPump(m_window);
         m_game.Configure = options => options with { Services = DesktopServices.Create(m_renderer), Disk = new Disk() };
     }
@@ -78,6 +80,7 @@ internal sealed class FrameBench : IDisposable
     public void Dispose()
     {
         m_game.Dispose();
+        m_emptySamples.Dispose();
         m_renderer.Dispose();
         m_window.Dispose();
     }
@@ -136,9 +139,12 @@ internal sealed class FrameBench : IDisposable
         m_window.Present();
     }
 
+    /// <summary>What clearing and swapping a multisampled window comes to.</summary>
     private void EmptyFrame()
     {
-        m_renderer.Clear(m_window.Target);
+        var whole = new Box(0, 0, WIDTH, HEIGHT);
+        m_window.Gl.Clear(m_emptySamples.Target, whole, Colour.Black);
+        m_emptySamples.CopyTo(m_window.Target, whole, Vector2.Zero);
         m_window.Present();
     }
 }

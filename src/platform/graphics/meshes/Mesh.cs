@@ -6,9 +6,20 @@ namespace Selvanto.Platform.Graphics;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly Vertex[] m_vertices = vertices;
+
+    public ReadOnlySpan<Vertex> Vertices => m_vertices;
 
     public ReadOnlySpan<int> Indices => indices;
+
+    /// <summary>The least and the greatest corner of a box round every vertex.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds { get; } = BoundsOf(vertices);
+
+    private static (Vector3, Vector3) BoundsOf(Vertex[] vertices)
+    {
+        var points = vertices.Select(vertex => vertex.Position).DefaultIfEmpty();
+        return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    }
 }
 
 /// <param name="Rgba">Multiplies the texture; see <see cref="Colour.ToRgba"/>.</param>

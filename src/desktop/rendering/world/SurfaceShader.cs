@@ -110,17 +110,17 @@ internal sealed unsafe class SurfaceShader : IDisposable
         m_gl.Uniform3(m_at.Light, 5, (float*)light);
     }
 
-    public void SetSurface(Matrix4x4 model, Colour tint, Material material)
+    public void Set(DrawCall call)
     {
+        var (model, tint, outline) = (call.Model, call.Tint, call.Outline.Colour);
         m_gl.UniformMatrix4(m_at.Model, 1, false, (float*)&model);
         m_gl.Uniform4(m_at.Tint, tint.R, tint.G, tint.B, tint.A);
-        m_gl.Uniform2(m_at.Surface, material.Shading == Shading.Lit ? 1f : 0f, material.Gloss);
-    }
-
-    public void SetOutline(float size, Colour colour)
-    {
-        m_gl.Uniform1(m_outlineAt.Size, size);
-        m_gl.Uniform4(m_outlineAt.Colour, colour.R, colour.G, colour.B, colour.A);
+        m_gl.Uniform2(m_at.Surface, call.Material.Shading == Shading.Lit ? 1f : 0f, call.Material.Gloss);
+        if (call.Material.Shading == Shading.Outlined)
+        {
+            m_gl.Uniform1(m_outlineAt.Size, call.Outline.Size);
+            m_gl.Uniform4(m_outlineAt.Colour, outline.R, outline.G, outline.B, outline.A);
+        }
     }
 
     public void Dispose() => m_gl.DeleteProgram(m_program);

@@ -78,7 +78,7 @@ internal sealed class WidgetRenderer : IDisposable
         m_output?.Surface.Dispose();
         var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var backend =
-            new GRBackendRenderTarget(target.Width, target.Height, target.Samples, stencilBits: 0, framebuffer);
+            new GRBackendRenderTarget(target.Width, target.Height, sampleCount: 0, stencilBits: 0, framebuffer);
         var surface = SKSurface.Create(m_context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         m_output = (target, surface, surface.Canvas);
     }

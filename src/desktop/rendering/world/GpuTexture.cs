@@ -1,5 +1,5 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
+using Texture = Selvanto.Platform.Graphics.Texture;
 
 namespace Selvanto.Desktop.Rendering;
 
@@ -11,20 +11,15 @@ internal sealed class GpuTexture : IDisposable
     private readonly GL m_gl;
     private readonly uint m_name;
 
-    /// <summary>Uploads the bitmap, and disposes of it.</summary>
-    public GpuTexture(GL gl, SKBitmap bitmap)
+    public GpuTexture(GL gl, Texture texture)
     {
         (m_gl, m_name) = (gl, gl.GenTexture());
+        using var bitmap = Painter.Rasterise(texture);
+        var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        ReadOnlySpan<byte> rgba = bitmap.GetPixelSpan();
         Bind();
-        using (bitmap)
-        {
-            var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
-            gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-            ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
-            gl.TexImage2D(
-                TARGET, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
-
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D(TARGET, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
         gl.GenerateMipmap(TARGET);
         gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TARGET, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
