@@ -49,6 +49,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>A window of the screen's shape, as large as suits the monitor.</summary>
     public static GameWindow Open(ScreenShape screen, bool isHidden = false)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         SDL_Rect monitor = new() { w = screen.Width, h = screen.Height };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor);

@@ -11,7 +11,7 @@ internal sealed class FrameBench : IDisposable
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
-    private const int WARM_UP_FRAMES = 300;
+    private const int WARM_UP_FRAMES = 200;
     private const int MEASURED_FRAMES = 500;
     private const int SETTLING_LOADS = 20;
     private const int LOADS = 200;
@@ -20,7 +20,6 @@ internal sealed class FrameBench : IDisposable
     private readonly HeadlessGame m_game = new();
     private readonly FrameRenderer m_renderer;
     private readonly EventPump m_events;
-    private readonly OffscreenTarget m_emptySamples;
     private Queue<int> m_taps = [];
 
     public FrameBench()
@@ -32,7 +31,6 @@ internal sealed class FrameBench : IDisposable
         }
 
         m_renderer = new FrameRenderer(m_window.Gl);
-        m_emptySamples = new OffscreenTarget(m_window.Gl, new Vector2(WIDTH, HEIGHT), isForSolids: true);
         m_events = new EventPump(m_window);
         m_game.Configure = options => options with { Services = DesktopServices.Create(m_renderer), Disk = new Disk() };
     }
@@ -43,7 +41,8 @@ internal sealed class FrameBench : IDisposable
     public (double Empty, double Busy) MeasureFrames(BusyLevel level)
     {
         Begin(level, WholeFrame);
-        var times = Repeat(MEASURED_FRAMES, () => (Empty: Time(EmptyFrame), Busy: PlayOn(WholeFrame)));
+        using var samples = new OffscreenTarget(m_window.Gl, new Vector2(WIDTH, HEIGHT), isForSolids: true);
+        var times = Repeat(MEASURED_FRAMES, () => (Empty: Time(() => EmptyFrame(samples)), Busy: PlayOn(WholeFrame)));
         return (Median(times.Select(time => time.Empty)), Median(times.Select(time => time.Busy)));
     }
 
@@ -80,7 +79,6 @@ internal sealed class FrameBench : IDisposable
     public void Dispose()
     {
         m_game.Dispose();
-        m_emptySamples.Dispose();
         m_renderer.Dispose();
         m_window.Dispose();
     }
@@ -109,12 +107,15 @@ internal sealed class FrameBench : IDisposable
         Repeat(WARM_UP_FRAMES, () => PlayOn(frame));
     }
 
-    /// <summary>Times one frame, first tapping the next car if the board has come to rest.</summary>
+    /// <summary>Plays on, and times the next frame in which the queue moves: those are the costliest of a level.</summary>
     private double PlayOn(Action frame)
     {
-        if (m_game.IsStill)
+        for (; !m_game.Queue.HasItemMoving; frame())
         {
-            m_game.Tap(m_game.Cars[m_taps.Dequeue()]);
+            if (m_game.IsStill)
+            {
+                m_game.Tap(m_game.Cars[m_taps.Dequeue()]);
+            }
         }
 
         return Time(frame);
@@ -140,11 +141,11 @@ internal sealed class FrameBench : IDisposable
     }
 
     /// <summary>What clearing and swapping a multisampled window comes to.</summary>
-    private void EmptyFrame()
+    private void EmptyFrame(OffscreenTarget samples)
     {
         var whole = new Box(0, 0, WIDTH, HEIGHT);
-        m_window.Gl.Clear(m_emptySamples.Target, whole, Colour.Black);
-        m_emptySamples.CopyTo(m_window.Target, whole, Vector2.Zero);
+        m_window.Gl.Clear(samples.Target, whole, Colour.Black);
+        samples.CopyTo(m_window.Target, whole, Vector2.Zero);
         m_window.Present();
     }
 }
