@@ -107,7 +107,7 @@ internal sealed class FrameBench : IDisposable
         Repeat(WARM_UP_FRAMES, () => PlayOn(frame));
     }
 
-    /// <summary>Plays on, and times the next frame in which the queue moves: those are the costliest of a level.</summary>
+    /// <summary>Plays on, and times the next frame in which the queue moves: the costliest kind.</summary>
     private double PlayOn(Action frame)
     {
         for (; !m_game.Queue.HasItemMoving; frame())

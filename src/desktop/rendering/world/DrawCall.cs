@@ -1,6 +1,6 @@
 namespace Selvanto.Desktop.Rendering;
 
-/// <summary>Everything that decides how one renderer looks, so two equal calls put the same pixels on the screen.</summary>
+/// <summary>Everything that decides how one renderer looks: two equal calls draw the same pixels.</summary>
 /// <param name="Mesh">None for an emitter, whose particles are gathered as it is drawn.</param>
 internal readonly record struct DrawCall(Renderer Renderer, Mesh? Mesh, Matrix4x4 Model, Material Material, Colour Tint)
 {
@@ -29,15 +29,17 @@ internal readonly record struct DrawCall(Renderer Renderer, Mesh? Mesh, Matrix4x
         };
         return renderer switch
         {
-            MeshRenderer solid => call with { Mesh = solid.Mesh, Texture = solid.Property(PropertySet.TEXTURE) as Texture },
-            SpriteRenderer flat => call.Over(flat.Sprite.Area) with { Texture = flat.Sprite.Texture, Tint = tint * flat.Tint },
+            MeshRenderer solid =>
+                call with { Mesh = solid.Mesh, Texture = solid.Property(PropertySet.TEXTURE) as Texture },
+            SpriteRenderer flat =>
+                call.Over(flat.Sprite.Area) with { Texture = flat.Sprite.Texture, Tint = tint * flat.Tint },
             WorldText label => call.Over(new Box(-label.Size / 2, label.Size)) with { Text = label.Value },
             ParticleEmitter emitter => call with { Mesh = null, Texture = emitter.Effect.Texture, Moment = Clock.Time },
             _ => throw new NotSupportedException($"{renderer} cannot be drawn."),
         };
     }
 
-    /// <summary>The least and the greatest corner of a box, in the model's space, round everything that is drawn.</summary>
+    /// <summary>The least and the greatest corner of a box, in the model's space, round all that is drawn.</summary>
     public (Vector3 Min, Vector3 Max) Bounds()
     {
         if (Mesh is not null)
@@ -60,6 +62,7 @@ internal readonly record struct DrawCall(Renderer Renderer, Mesh? Mesh, Matrix4x
 
     private DrawCall Over(Box area) => this with
     {
-        Model = Matrix4x4.CreateScale(area.Width, area.Height, 1) * Matrix4x4.CreateTranslation(area.X, area.Y, 0) * Model,
+        Model = Matrix4x4.CreateScale(area.Width, area.Height, 1)
+            * Matrix4x4.CreateTranslation(area.X, area.Y, 0) * Model,
     };
 }

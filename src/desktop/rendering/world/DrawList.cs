@@ -9,17 +9,15 @@ internal sealed class DrawList
     /// <summary>Each part goes through the scenery's triangles again, so parts this near are drawn as one.</summary>
     private const float NEAREST_PARTS = 24;
 
-    private readonly List<Entry> m_entries = [];
-    private readonly List<Box> m_changes = [];
     private Dictionary<Renderer, Entry> m_now = [];
     private Dictionary<Renderer, Entry> m_before = [];
     private (Camera?, Matrix4x4 ViewProjection, Vector2 Size) m_view;
 
     /// <summary>Opaque things near to far, so that less is painted over; then blended ones far to near.</summary>
-    public List<Entry> Entries => m_entries;
+    public List<Entry> Entries { get; } = [];
 
     /// <summary>Boxes of whole pixels, from the bottom left, that hold every change and do not overlap.</summary>
-    public List<Box> Changes => m_changes;
+    public List<Box> Changes { get; } = [];
 
     public void Update(Camera? camera, Vector2 size)
     {
@@ -28,12 +26,12 @@ internal sealed class DrawList
         m_view = view;
         (m_before, m_now) = (m_now, m_before);
         m_now.Clear();
-        m_entries.Clear();
-        m_changes.Clear();
+        Entries.Clear();
+        Changes.Clear();
         if (isNewView)
         {
             m_before.Clear();
-            m_changes.Add(new Box(Vector2.Zero, size));
+            Changes.Add(new Box(Vector2.Zero, size));
         }
 
         for (var i = 0; camera is not null && i < Renderer.All.Count; i++)
@@ -50,7 +48,7 @@ internal sealed class DrawList
             MarkChanged(old.Pixels);
         }
 
-        m_entries.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
+        Entries.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
     }
 
     private void Add(DrawCall call, int index)
@@ -66,7 +64,7 @@ internal sealed class DrawList
         }
 
         m_now[call.Renderer] = entry;
-        m_entries.Add(entry with { Turn = entry.Turn with { Index = index } });
+        Entries.Add(entry with { Turn = entry.Turn with { Index = index } });
     }
 
     private Entry Measure(DrawCall call)
@@ -81,8 +79,11 @@ internal sealed class DrawList
         return new Entry(call, new Box(from, to - from), (blends, call.Renderer.Order, blends ? -depth : depth, 0));
     }
 
-    private Vector2 PixelAt(Vector3 inView, float slack) => Vector2.Clamp(
-        Vector2.Round((inView.AsVector2() + Vector2.One) / 2 * m_view.Size + new Vector2(slack)), Vector2.Zero, m_view.Size);
+    private Vector2 PixelAt(Vector3 inView, float slack)
+    {
+        var pixel = (inView.AsVector2() + Vector2.One) / 2 * m_view.Size + new Vector2(slack);
+        return Vector2.Clamp(Vector2.Round(pixel), Vector2.Zero, m_view.Size);
+    }
 
     private void MarkChanged(Box box)
     {
@@ -91,21 +92,22 @@ internal sealed class DrawList
             return;
         }
 
-        for (var i = m_changes.Count - 1; i >= 0; i--)
+        for (var i = Changes.Count - 1; i >= 0; i--)
         {
-            if (m_changes[i].Inset(-NEAREST_PARTS).Overlaps(box))
+            if (Changes[i].Inset(-NEAREST_PARTS).Overlaps(box))
             {
-                var min = Vector2.Min(box.Min, m_changes[i].Min);
-                box = new Box(min, Vector2.Max(box.Max, m_changes[i].Max) - min);
-                m_changes.RemoveAt(i);
+                var min = Vector2.Min(box.Min, Changes[i].Min);
+                box = new Box(min, Vector2.Max(box.Max, Changes[i].Max) - min);
+                Changes.RemoveAt(i);
 
                 // Having grown, it may touch one that it missed.
-                i = m_changes.Count;
+                i = Changes.Count;
             }
         }
 
-        m_changes.Add(box);
+        Changes.Add(box);
     }
 
-    public readonly record struct Entry(DrawCall Call, Box Pixels, (bool Blends, int Order, float Depth, int Index) Turn);
+    public readonly record struct Entry(
+        DrawCall Call, Box Pixels, (bool Blends, int Order, float Depth, int Index) Turn);
 }

@@ -19,7 +19,8 @@ internal sealed class GpuTexture : IDisposable
         ReadOnlySpan<byte> rgba = bitmap.GetPixelSpan();
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D(TARGET, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        gl.TexImage2D(
+            TARGET, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
         gl.GenerateMipmap(TARGET);
         gl.TexParameter(TARGET, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TARGET, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);

@@ -57,7 +57,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private static Texture LabelTexture(string text, TextStyle style, Vector2 size)
     {
         var drawing = new Drawing(size.X * LABEL_PIXELS_PER_UNIT, size.Y * LABEL_PIXELS_PER_UNIT);
-        return new Texture(drawing.Write(text, drawing.Bounds, style with { Size = style.Size * LABEL_PIXELS_PER_UNIT }));
+        drawing.Write(text, drawing.Bounds, style with { Size = style.Size * LABEL_PIXELS_PER_UNIT });
+        return new Texture(drawing);
     }
 
     private void DrawWithin(Box part)

@@ -24,8 +24,6 @@ internal sealed class GarageController : Component
 
     static GarageController() => App.OnReset(() => GarageSpawnCar = null);
 
-    public bool IsReleasing => m_isFirstCarMoving;
-
     public List<CarController> GenerateCarInGarage(
         CarDataModel carData,
         ObjectTemplate fourSeat,

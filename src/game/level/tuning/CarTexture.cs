@@ -1,4 +1,9 @@
 namespace Selvanto;
 
 /// <summary>The body textures of one size of car, in the palette's order.</summary>
-internal sealed record CarTexture(int SeatTotal, IReadOnlyList<Texture> CarTexs);
+internal sealed class CarTexture(int seatTotal, IReadOnlyList<Texture> carTexs)
+{
+    public int SeatTotal => seatTotal;
+
+    public IReadOnlyList<Texture> CarTexs => carTexs;
+}
