@@ -56,9 +56,15 @@ public class RealWindowTests
             using var watcher = new FileSystemWatcher(player.DataFolder) { EnableRaisingEvents = true };
 
             // The first file that a win writes is the preferences; the record follows a fifth of a second later.
-            var killed = new TaskCompletionSource();
-            watcher.Created += (_, _) => Task.Delay(Random.Shared.Next(300)).ContinueWith(_ => killed.TrySetResult());
-            game.Await(() => killed.Task.IsCompleted, () => cars.ForEach(display.Click), "win");
+            // The game is frozen at its moment and killed afterwards, so that the clicks never lose their window.
+            var won = new TaskCompletionSource();
+            watcher.Created += (_, _) => won.TrySetResult();
+            var frozen = won.Task.ContinueWith(_ =>
+            {
+                Thread.Sleep(Random.Shared.Next(400));
+                VirtualDisplay.Signal(game.Id, "STOP");
+            });
+            game.Await(() => frozen.IsCompleted, () => cars.ForEach(display.Click), "win");
         });
 
         foreach (var player in players)

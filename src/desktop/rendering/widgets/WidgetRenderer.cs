@@ -9,6 +9,8 @@ internal sealed class WidgetRenderer : IDisposable
     /// <summary>A particle's picture is painted this many canvas units wide, whatever its size.</summary>
     private const float PARTICLE_DETAIL = 64;
 
+    private const long SKIA_CACHE_BYTES = 12 << 20;
+
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
 
     private readonly GRGlInterface m_functions;
@@ -33,6 +35,9 @@ internal sealed class WidgetRenderer : IDisposable
                 : 0);
         m_context = GRContext.CreateGl(m_functions)
             ?? throw new StartupException("The graphics driver cannot draw the game's widgets; update the driver.");
+
+        // Skia would otherwise hoard the textures of pictures that we have dropped.
+        m_context.SetResourceCacheLimit(SKIA_CACHE_BYTES);
         m_pictures = new(Upload);
     }
 
