@@ -42,6 +42,8 @@ install_display_tools() {
     return 0
   fi
   echo "Installing$missing..." >&2
-  $as_root apt-get update -qq >&2
+
+  # One unreachable source fails the update, though the others may have all that we need.
+  $as_root apt-get update -qq >&2 || true
   $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends $missing >/dev/null
 }

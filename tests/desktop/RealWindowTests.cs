@@ -39,6 +39,8 @@ public class RealWindowTests
     [Fact]
     public void Killed_around_a_win_the_game_starts_again_on_the_old_level_or_the_new()
     {
+        // A skip from inside the parallel loop would count as a failure.
+        VirtualDisplay.SkipUnlessAvailable();
         const int LEVEL = 2;
         var (cars, _) = RehearseWin(LEVEL);
         var players = Enumerable.Range(0, 4).Select(_ => new TestApp()).ToList();

@@ -10,12 +10,9 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly Process m_server;
     private readonly string m_name;
 
-    /// <summary>Skips the test on a machine that lacks the tools, unless that machine is CI.</summary>
     public VirtualDisplay()
     {
-        Assert.SkipUnless(
-            (IsInstalled("Xvfb") && IsInstalled("xdotool")) || Environment.GetEnvironmentVariable("CI") is not null,
-            "This needs Xvfb and xdotool.");
+        SkipUnlessAvailable();
         m_server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 800x800x24")
         {
             RedirectStandardOutput = true,
@@ -26,6 +23,11 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     private string Window => Xdotool("search", "--sync", "--name", $"^{KerbsideGame.TITLE}$").Trim();
+
+    /// <summary>Skips the test on a machine that lacks the tools, unless that machine is CI.</summary>
+    public static void SkipUnlessAvailable() => Assert.SkipUnless(
+        (IsInstalled("Xvfb") && IsInstalled("xdotool")) || Environment.GetEnvironmentVariable("CI") is not null,
+        "This needs Xvfb and xdotool.");
 
     public GameProcess Run(string dataFolder, params string[] arguments) =>
         GameProcess.Start(GameProcess.GAME, dataFolder, m_name, arguments);
