@@ -8,6 +8,7 @@ internal class AdsController : Component
 {
     public const int BANNER_NONE = 0;
     public const int BANNER_BOTTOM = 1;
+    public const int BANNER_TOP = 2;
 
     public bool IsRemoveAds;
 

@@ -70,13 +70,23 @@ internal partial class AdsManager
     private void AddRewardedTrackingEvent()
     {
         var events = SVAdsEvent.Rewarded;
-        events.OnAdRequestEvent += () => Tracking.LogEvent(ADS_REWARDED_REQUEST);
+
+        // Only a failure that is still the latest news may end a wait: a new load or a loaded ad makes it stale.
+        events.OnAdRequestEvent += () =>
+        {
+            Tracking.LogEvent(ADS_REWARDED_REQUEST);
+            m_isRewardedLoadFailed = false;
+        };
         events.OnAdRequestFailedEvent += error =>
         {
             Tracking.LogEvent(ADS_REWARDED_REQUEST_FAILED, REASON, ReasonOf(error));
             m_isRewardedLoadFailed |= m_isWaitingAdsRewardedShow;
         };
-        events.OnAdRequestSuccessEvent += _ => Tracking.LogEvent(ADS_REWARDED_REQUEST_SUCCESS);
+        events.OnAdRequestSuccessEvent += _ =>
+        {
+            Tracking.LogEvent(ADS_REWARDED_REQUEST_SUCCESS);
+            m_isRewardedLoadFailed = false;
+        };
         events.OnAdShowEvent += _ =>
         {
             Tracking.LogEvent(ADS_REWARDED_SHOW, [PLACEMENT, m_rewardedPlacement, LEVEL, LevelText]);

@@ -60,6 +60,13 @@ internal sealed partial class GameManager : SingletonMono<GameManager>
     public void UpdateNewRemoteconfig(RemoteConfigDataModel? newRemoteData, bool isSaveFile)
     {
         m_remoteConfigData = newRemoteData;
+
+        // Any other position would draw the banner at the top and leave its room at the bottom, over the controls.
+        if (RemoteConfigData.BannerPosition is < AdsController.BANNER_NONE or > AdsController.BANNER_TOP)
+        {
+            RemoteConfigData.BannerPosition = AdsController.BANNER_NONE;
+        }
+
         AdsManager.Instance.SetupConfig(RemoteConfigData);
         UpdateStorageURL();
         LoadLocalizeSupport();

@@ -113,6 +113,33 @@ public class BannerTests
         Assert.False(Ads.IsBannerCollapsibleAvailable());
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void Collapsible_banner_is_made_again_only_when_asked(bool isReplaced, int banners)
+    {
+        static AdUnit Collapsible() => new(AdFormat.Banner, SVAdsSettings.Required.BannerCollapsibleID);
+        var script = new ScriptedAds { Loads = asked => asked == Collapsible() ? null : true };
+        using var app = TestApp.WithAds(script, new() { BannerPosition = 1 });
+        var unit = Collapsible();
+        Ads.LoadBannerCollapsible();
+
+        script.Report(unit, AdNoticeKind.LoadFailed, AdError.NothingToServe);
+        if (isReplaced)
+        {
+            Ads.LoadBannerCollapsible();
+        }
+        else
+        {
+            app.Step();
+            Ads.DestroyBannerCollapsible();
+        }
+
+        app.Run(70);
+
+        Assert.Equal(banners, script.Calls.Count(call => call.StartsWith($"Create {unit.Id} ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Collapsible_banner_is_not_requested_for_the_top()
     {

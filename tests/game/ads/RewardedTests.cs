@@ -125,6 +125,26 @@ public class RewardedTests
     }
 
     [Fact]
+    public void Failed_reload_does_not_end_a_wait_made_while_the_next_load_is_on_its_way()
+    {
+        var script = new ScriptedAds();
+        using var app = TestApp.WithAds(script);
+        script.Loads = _ => false;
+        app.AskForReward();
+        app.Run(1);
+
+        (script.Loads, script.Latency) = (_ => true, 2);
+        app.Run(1.5f);
+        var results = app.AskForReward();
+        app.Run(0.5f);
+        Assert.True(IsOverlayUp);
+        app.Run(5);
+
+        Assert.Equal([true], results);
+        Assert.DoesNotContain("No ads available", app.Texts);
+    }
+
+    [Fact]
     public void Wait_that_keeps_loading_shows_a_slow_ad()
     {
         var script = new ScriptedAds { Loads = _ => null };

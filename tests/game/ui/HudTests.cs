@@ -71,6 +71,21 @@ public class HudTests
         Assert.False(banner.Overlaps(lot));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_banner_position_with_no_place_on_screen_means_no_banner(int bannerPosition)
+    {
+        using var app = new TestApp();
+        app.ServeRemoteConfig(new { BannerPosition = bannerPosition });
+        app.OpenLevel(2);
+        app.Run(1);
+
+        Assert.Null(app.FindControl("Advert"));
+        Assert.Equal(Screen.Size, app.Get<UIBannerAutoResize>().m_boardResizer.Size);
+        Assert.Equal(0, GameManager.Instance.RemoteConfigData.BannerPosition);
+    }
+
     [Fact]
     public void The_first_level_keeps_no_room_for_a_banner()
     {

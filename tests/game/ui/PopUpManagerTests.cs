@@ -58,6 +58,27 @@ public class PopUpManagerTests
         Assert.Equal(lastScale, popUp.LocalScale.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.75)]
+    public void A_popup_reopened_while_it_grows_still_ends_at_full_scale(bool keepScale, float fullScale)
+    {
+        using var app = TestApp.WithPopUps(options => options with { Screen = new ScreenShape(1440, 1920) });
+        SceneObject Open() => app.PopUps.CreatePopUp(UPDATE, PopUpAppearType.ScaleSmallToBig, keepScale: keepScale);
+        var popUp = Open().Transform;
+
+        for (var reopening = 0; reopening < 3; reopening++)
+        {
+            app.Run(0.1f);
+            app.PopUps.CloseNewestPopUp();
+            app.Step();
+            Open();
+        }
+
+        app.Run(0.5f);
+        Assert.Equal(new Vector3(fullScale, fullScale, 1), popUp.LocalScale);
+    }
+
     [Fact]
     public void A_second_notice_replaces_the_first_and_acts_once_it_is_hidden()
     {

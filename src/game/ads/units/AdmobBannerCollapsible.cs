@@ -11,6 +11,7 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
 
     private INetworkBanner? m_bannerCollapsible;
     private int m_targetPosition;
+    private Routine? m_retryLoad;
 
     public override void Initialize(string id, int targetPos)
     {
@@ -29,7 +30,7 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
         DestroyAds();
         SVAdsEvent.BannerCollapsible.OnAdRequest();
         var banner = m_bannerCollapsible = App.Service<IAdNetwork>().CreateBanner(m_adID, ScreenEdge.Bottom);
-        banner.LoadFailed += OnMainThread<string>(BannerCollapsibleAdLoadFailedEvent);
+        banner.LoadFailed += OnMainThread<string>(e => BannerCollapsibleAdLoadFailedEvent(banner, e));
         banner.Loaded += OnMainThread(() => BannerCollapsibleAdLoadedEvent(banner));
         banner.Opened += OnMainThread(BannerCollapsibleAdClickedEvent);
         banner.Paid += OnMainThread<AdPayment>(BannerCollapsibleOnPaidEvent);
@@ -55,10 +56,12 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
         }
     }
 
+    /// <summary>Also calls off a retry, so a destroyed unit stays destroyed until it is loaded again.</summary>
     public override void DestroyAds()
     {
+        m_retryLoad?.Stop();
         m_bannerCollapsible?.Destroy();
-        (m_bannerCollapsible, m_isLoaded, m_isShowing) = (null, false, false);
+        (m_bannerCollapsible, m_isLoaded, m_isShowing, m_retryLoad) = (null, false, false, null);
     }
 
     private IEnumerator<Wait> IEWaitLoadBannerCollapsible(float delay) => AdRetry.After(delay, Load);
@@ -73,10 +76,14 @@ internal sealed class AdmobBannerCollapsible : SVAdFormat
         }
     }
 
-    private void BannerCollapsibleAdLoadFailedEvent(string e)
+    private void BannerCollapsibleAdLoadFailedEvent(INetworkBanner banner, string e)
     {
-        SVAdsEvent.BannerCollapsible.OnAdRequestFailed(new SVAdError(m_adID, e));
-        StartRoutine(IEWaitLoadBannerCollapsible(GetRetryTime(++m_countRetry)));
+        // A retry for a banner that is gone would replace the one that took its place.
+        if (banner == m_bannerCollapsible)
+        {
+            SVAdsEvent.BannerCollapsible.OnAdRequestFailed(new SVAdError(m_adID, e));
+            m_retryLoad = StartRoutine(IEWaitLoadBannerCollapsible(GetRetryTime(++m_countRetry)));
+        }
     }
 
     private void BannerCollapsibleAdClickedEvent() => SVAdsEvent.BannerCollapsible.OnAdClicked(m_adInfo);

@@ -30,7 +30,7 @@ internal sealed partial class UIPopUpManager
         if (popUp is null)
         {
             popUp = obj.Instantiate(isBoardFull ? m_tranBoardFull : m_tranParent);
-            popUp.Transform.LocalScale = keepScale ? Vector3.One : m_targetScale;
+            popUp.Transform.LocalScale = m_fullScale[popUp] = keepScale ? Vector3.One : m_targetScale;
         }
 
         m_listPopUp.Remove(popUp);
@@ -87,8 +87,9 @@ internal sealed partial class UIPopUpManager
                 popUp.TweenLocalY(0, seconds).WithEase(Ease.OutQuad);
                 break;
 
+            // From the full scale, not the one reached so far: a popup reopened while it grows must not shrink.
             case PopUpAppearType.ScaleSmallToBig:
-                var scale = popUp.LocalScale;
+                var scale = m_fullScale[popUp.Object];
                 popUp.LocalScale = scale * SMALL_SCALE;
                 popUp.TweenScale(scale, seconds).WithEase(Ease.OutQuad);
                 break;

@@ -17,6 +17,9 @@ internal sealed partial class UIPopUpManager : Component
     /// <summary>The most recently shown comes first.</summary>
     private readonly List<SceneObject> m_listPopUp = [];
 
+    /// <summary>The scale each popup was built with, where every entrance that grows it ends.</summary>
+    private readonly Dictionary<SceneObject, Vector3> m_fullScale = [];
+
     private Vector3 m_targetScale;
 
     static UIPopUpManager() => App.OnReset(() => m_instance = null);
