@@ -16,6 +16,7 @@ internal static class DesktopServices
         services.Offer<IHaptics>(() => new GamepadHaptics());
         services.Offer<IBrowser>(() => new SdlBrowser());
         services.Offer<IScreenCapture>(() => new ScreenCapture(renderer));
+        services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer));
         return services;
     }
 }

@@ -39,6 +39,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>Frees what was uploaded for objects that are gone. What is drawn later is uploaded again.</summary>
+    public void ReleaseUnused()
+    {
+        var used = InUse.Now();
+        m_world.ReleaseUnused(used);
+        m_widgets.ReleaseUnused(used);
+    }
+
     public void Dispose()
     {
         m_widgets.Dispose();

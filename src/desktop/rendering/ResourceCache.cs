@@ -37,13 +37,18 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
 
     public void Clear() => DropOlderThan(long.MaxValue);
 
+    /// <summary>Lets go at once of everything whose key nothing uses any more.</summary>
+    public void ReleaseUnused(Func<TKey, bool> isInUse) => Drop((key, _) => !isInUse(key));
+
     public void Dispose() => Clear();
 
-    private void DropOlderThan(long frame)
+    private void DropOlderThan(long frame) => Drop((_, entry) => entry.LastUsed < frame);
+
+    private void Drop(Func<TKey, Entry, bool> isDropped)
     {
         foreach (var (key, entry) in m_entries)
         {
-            if (entry.LastUsed < frame)
+            if (isDropped(key, entry))
             {
                 entry.Resource.Dispose();
                 m_entries.Remove(key);

@@ -81,6 +81,8 @@ internal sealed class LoadingSceneController : Component
             yield return Wait.NextFrame;
         }
 
+        // What the last scene uploaded goes before the next scene adds its own.
+        Stage.ReleaseUnused();
         var load = Stage.LoadInBackground(SVSceneManager.Instance.NewTargetScene);
         load.AllowActivation = false;
         while (true)

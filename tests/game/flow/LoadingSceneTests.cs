@@ -5,9 +5,14 @@ public sealed class LoadingSceneTests : IDisposable
     private readonly TestApp m_app = new();
     private readonly LoopbackServer m_server = new();
     private readonly SongDataModel m_song = new() { ID = 7, SongNameDownload = "far" };
+    private readonly RecordingGraphicsCache m_graphics = new();
 
     public LoadingSceneTests()
     {
+        m_app.Configure = options => options with
+        {
+            Services = options.Services.Offer<IGraphicsCache>(() => m_graphics),
+        };
         m_app.Boot();
         StorageManager.Instance.SetupURLBackup([m_server.Address]);
     }
@@ -38,12 +43,22 @@ public sealed class LoadingSceneTests : IDisposable
     }
 
     [Fact]
+    public void What_the_last_scene_left_is_released_before_the_target_scene_loads()
+    {
+        GameManager.Instance.ReloadGame();
+        m_app.RunUntil(() => Scene == SceneID.MenuHome);
+
+        Assert.Equal([(SceneID.LoadingScene, false)], m_graphics.Releases);
+    }
+
+    [Fact]
     public void Failed_song_shows_the_failure_panel_and_reload_tries_it_again()
     {
         FailToLoadTheSong();
         m_app.Run(5);
         Assert.Equal((SceneID.LoadingScene, LoadingPriority.Low), (Scene, Stage.BackgroundPriority));
         Assert.DoesNotContain(m_app.Texts, text => text.StartsWith("Loading"));
+        Assert.Empty(m_graphics.Releases);
 
         m_server.Serve("/Music/far.ogg", Content.LoadBytes("Music/green_light.ogg")!).Serve("/Music/far.json", "{}");
         m_app.Tap("Reload");
@@ -51,6 +66,7 @@ public sealed class LoadingSceneTests : IDisposable
 
         Assert.Equal(7, SoundManager.Instance.CurrentSongLoaded);
         Assert.Equal(7, Preferences.GetInt(SVPlayerPrefsDefine.LAST_SONG_ID));
+        Assert.Equal([(SceneID.LoadingScene, false)], m_graphics.Releases);
     }
 
     [Fact]

@@ -69,6 +69,21 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Releasing_what_nothing_uses_is_the_drawing_hosts_job_and_harmless_without_one()
+    {
+        using (TestApp.Empty())
+        {
+            Stage.ReleaseUnused();
+        }
+
+        var graphics = new RecordingGraphicsCache();
+        using var app = TestApp.Empty(options =>
+            options with { Services = options.Services.Offer<IGraphicsCache>(() => graphics) });
+        Stage.ReleaseUnused();
+        Assert.Equal([(0, false)], graphics.Releases);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_reported_and_the_frame_goes_on()
     {
         using var app = TestApp.Empty();

@@ -65,6 +65,9 @@ internal sealed class WidgetRenderer : IDisposable
         m_tints.EndFrame();
     }
 
+    /// <summary>Frees the pictures that nothing live shows. The tints are too small to matter.</summary>
+    public void ReleaseUnused(InUse used) => m_pictures.ReleaseUnused(used.Shows);
+
     public void Dispose()
     {
         IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];

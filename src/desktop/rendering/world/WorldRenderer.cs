@@ -48,6 +48,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         return m_picture;
     }
 
+    /// <summary>Frees the uploads that nothing live shows. The few shaders stay.</summary>
+    public void ReleaseUnused(InUse used)
+    {
+        m_meshes.ReleaseUnused(used.Shows);
+        m_textures.ReleaseUnused(used.Shows);
+        m_labels.ReleaseUnused(label => used.Shows(label.Text, label.Style));
+    }
+
     public void Dispose()
     {
         IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_samples, m_picture];

@@ -50,9 +50,19 @@ public static class Stage
     public static SceneLoad LoadInBackground(string name) => LoadInBackground(IndexOf(name));
 
     /// <summary>Every component of a kind whose object is active, whether it has woken yet or not.</summary>
-    public static List<T> FindAll<T>()
+    /// <param name="includeInactive">Also those whose object is switched off, which may come back.</param>
+    public static List<T> FindAll<T>(bool includeInactive = false)
         where T : Component =>
-        [.. Roots.SelectMany(root => root.Object.FindAll<T>()).Where(component => component.Object.IsActiveInScene)];
+    [
+        .. Roots.SelectMany(root => root.Object.FindAll<T>())
+            .Where(component => includeInactive || component.Object.IsActiveInScene),
+    ];
+
+    /// <summary>
+    /// Lets the host free what it uploaded for objects that are gone, such as the last scene's. It does so at once;
+    /// without a host that draws, nothing happens.
+    /// </summary>
+    public static void ReleaseUnused() => App.FindService<IGraphicsCache>()?.ReleaseUnused();
 
     internal static void Open(IReadOnlyList<SceneDefinition> scenes)
     {
