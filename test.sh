@@ -8,5 +8,6 @@ cd "$root"
 install_display_tools
 dotnet restore --verbosity quiet
 dotnet format --no-restore --verify-no-changes
-dotnet build --no-restore --configuration Release --verbosity quiet
+# The solution holds the game and the workbench, so ./run.sh and ./workbench.sh need not build them again.
+mark_built "kerbside workbench" dotnet build --no-restore --configuration Release --verbosity quiet
 dotnet test --no-build --configuration Release "$@"

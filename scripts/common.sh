@@ -17,10 +17,18 @@ build_if_needed() {
     return
   fi
   echo "Building $2..." >&2
+  log=$(mark_built "$2" dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$log"
+}
+
+# mark_built "NAME..." COMMAND...: runs a build; if it succeeds, each named build is up to date as of its start, so
+# that a source changed meanwhile builds again.
+mark_built() {
+  names=$1
+  shift
   mkdir -p "$root/artifacts"
-  touch "$stamp.new"
-  log=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$log"
-  mv "$stamp.new" "$stamp"
+  for name in $names; do touch "$root/artifacts/$name.built.new"; done
+  "$@" || return
+  for name in $names; do mv "$root/artifacts/$name.built.new" "$root/artifacts/$name.built"; done
 }
 
 # Installs a virtual display with software OpenGL and the tools that click it, on Debian and its kin.

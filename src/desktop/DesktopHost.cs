@@ -22,6 +22,9 @@ internal sealed class DesktopHost : IDisposable
     public DesktopHost(Launch launch)
     {
         var (contentFolder, dataFolder) = (launch.FindContentFolder(), launch.CreateDataFolder());
+
+        // The launch would find a broken file too, but only after an empty window had flashed up.
+        App.CheckContent(launch.Game, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
         m_signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM)];
         Window = GameWindow.Open(launch.Screen);
         Renderer = new FrameRenderer(Window.Gl);

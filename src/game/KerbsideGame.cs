@@ -12,7 +12,8 @@ public static class KerbsideGame
 
     public static Texture Icon => Illustrations.Car(Theme.Red).Texture;
 
-    public static GameDefinition Definition => new(Scenes, Templates, AddServices);
+    public static GameDefinition Definition =>
+        new(Scenes, Templates, AddServices) { CheckContent = BootScene.CheckContent };
 
     /// <summary>The same game, started by the song template's boot.</summary>
     internal static GameDefinition WithTemplateBoot =>

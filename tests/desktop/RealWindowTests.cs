@@ -95,6 +95,36 @@ public class RealWindowTests
         Assert.Contains(advice, Assert.Single(errorOutput.Trim().Split('\n')));
     }
 
+    [Fact]
+    public void Damaged_tuning_ends_the_start_with_one_line_before_any_window_is_tried()
+    {
+        using var player = new TestApp();
+        var content = Directory.CreateTempSubdirectory("kerbside-");
+        try
+        {
+            foreach (var file in Directory.GetFiles(Workbench.Repository.ContentFolder, "*.json"))
+            {
+                File.Copy(file, Path.Combine(content.FullName, Path.GetFileName(file)));
+            }
+
+            var tuning = Path.Combine(content.CreateSubdirectory("GameData").FullName, "GameGlobalConfig.json");
+            File.WriteAllText(tuning, """{"m_carSpeed":""");
+            using var game = GameProcess.Start(
+                GameProcess.GAME, player.DataFolder, display: "", "--content-dir", content.FullName);
+
+            var (exitCode, errorOutput) = game.AwaitExit();
+
+            Assert.NotEqual(0, exitCode);
+            Assert.Equal(
+                $"{tuning} is missing or damaged; restore it from a fresh copy of the game.",
+                Assert.Single(errorOutput.Trim().Split('\n')));
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Where the cars stand, and a spot on the win popup's button that its caption leaves free.</summary>
     private static (List<Vector2> Cars, Vector2 Next) RehearseWin(int level)
     {

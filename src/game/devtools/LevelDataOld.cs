@@ -18,7 +18,7 @@ internal sealed class LevelDataOld : IJsonOnDeserialized
 internal sealed class VD
 {
     /// <summary>The type codes.</summary>
-    public List<int>? t;
+    public required List<int> t;
 
     /// <summary>The position, as "x,y,z".</summary>
     public required string p;
@@ -27,7 +27,7 @@ internal sealed class VD
     public required string r;
 
     /// <summary>The colour ids.</summary>
-    public List<int>? c;
+    public required List<int> c;
 
     /// <summary>True for a garage.</summary>
     public bool g;

@@ -61,11 +61,17 @@ internal sealed partial class LevelManager
         }
     }
 
-    /// <summary>Says why there is no board. The lock stays on, so nothing can be played.</summary>
+    /// <summary>
+    /// Says why there is no board and what to do about it. The lock stays on, so nothing can be played. The notice
+    /// names the file within the content folder, as a whole path would not fit it.
+    /// </summary>
     private void Refuse(string problem)
     {
-        var line = $"Level {m_level} cannot be played: {problem}.";
-        Log.Report(line);
-        UIPopUpManager.Instance?.CreateNotificationPopUp("Broken level", line);
+        var file = $"{LevelFile.ResourcePath(m_level)}.json";
+        string Line(string path) =>
+            $"Level {m_level} cannot be played: {problem}; restore {path} from a fresh copy of the game.";
+
+        Log.Report(Line(Path.Combine(Content.Folder, file)));
+        UIPopUpManager.Instance?.CreateNotificationPopUp("Broken level", Line(file));
     }
 }

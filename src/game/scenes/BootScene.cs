@@ -24,11 +24,21 @@ internal static class BootScene
         Add(new SV_GameInitializer());
     }
 
+    /// <summary>
+    /// Reads every shipped file that the game cannot start without, so that a broken one ends the launch with one
+    /// clear line instead of failing in mid-game.
+    /// </summary>
+    /// <exception cref="ContentException">One is missing or damaged.</exception>
+    public static void CheckContent() => _ = (
+        SVGameConfig.SaveSetting,
+        GameGlobalConfig.Required,
+        SVAdsSettings.Required,
+        Content.Require<SVGameConfig>(nameof(SVGameConfig)),
+        Content.Require<SV_MMPManager>(nameof(SV_MMPManager)));
+
     private static void AddManagers()
     {
-        // Read here, so that a broken file ends the launch with one clear line instead of failing in mid-game.
-        _ = (SVGameConfig.SaveSetting, GameGlobalConfig.Required, SVAdsSettings.Required);
-
+        CheckContent();
         Add(Content.Require<SVGameConfig>(nameof(SVGameConfig)));
         Add(new SVSceneManager());
         Add(new UILoadingScreen());

@@ -23,6 +23,26 @@ public static partial class App
         Stage.Open(game.Scenes);
     }
 
+    /// <summary>
+    /// Runs the game's check of its shipped files without launching it, so that a host can refuse a broken copy
+    /// before it shows anything. Nothing is left running, and the options' services are disposed of.
+    /// </summary>
+    /// <exception cref="ContentException">A file that the game cannot start without is broken.</exception>
+    public static void CheckContent(GameDefinition game, AppOptions options)
+    {
+        Reset();
+        m_options = options;
+        try
+        {
+            Content.Open(options.ContentFolder, game.Templates);
+            game.CheckContent?.Invoke();
+        }
+        finally
+        {
+            Reset();
+        }
+    }
+
     /// <summary>Runs one frame. Drawing it afterwards is up to the host.</summary>
     public static void Step(float realSeconds)
     {

@@ -7,4 +7,11 @@ namespace Selvanto.Platform.Engine;
 public sealed record GameDefinition(
     IReadOnlyList<SceneDefinition> Scenes,
     IReadOnlyDictionary<string, ObjectTemplate> Templates,
-    Action<ServiceSet> AddServices);
+    Action<ServiceSet> AddServices)
+{
+    /// <summary>
+    /// Reads the shipped files that the game cannot start without, and throws a <see cref="ContentException"/> for a
+    /// broken one. A host runs it through <see cref="App.CheckContent"/>.
+    /// </summary>
+    public Action? CheckContent { get; init; }
+}

@@ -32,8 +32,10 @@ public sealed class ConvertTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2.json", """{"VD":[{"p":"1,two,3","r":"0,0,0,1"}],"pc":[]}""", "two")]
-    [InlineData("2.json", """{"VD":[{"p":"1,2,3","r":"0,NaN,0,1"}],"pc":[]}""", "0,NaN,0,1")]
+    [InlineData("2.json", """{"VD":[{"t":[0],"p":"1,two,3","r":"0,0,0,1","c":[1]}],"pc":[]}""", "two")]
+    [InlineData("2.json", """{"VD":[{"t":[0],"p":"1,2,3","r":"0,NaN,0,1","c":[1]}],"pc":[]}""", "0,NaN,0,1")]
+    [InlineData("2.json", """{"VD":[{"p":"1,2,3","r":"0,0,0,1","c":[1]}],"pc":[1]}""", "'t'")]
+    [InlineData("2.json", """{"VD":[{"t":[0],"p":"1,2,3","r":"0,0,0,1","c":null}],"pc":[1]}""", "'c'")]
     [InlineData("2.json", """{"VD":[],"pc":[1,"red"]}""", "pc[1]")]
     [InlineData("2.json", """{"VD":[null],"pc":[]}""", "null")]
     [InlineData("2.json", """{"pc":[]}""", "VD")]

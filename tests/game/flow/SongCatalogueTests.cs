@@ -30,6 +30,20 @@ public sealed class SongCatalogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4, "Free", true)]
+    [InlineData(4, "4", true)]
+    [InlineData(4, "Coin", false)]
+    [InlineData(5, "Ads,Free", false)]
+    [InlineData(5, "1,4", false)]
+    [InlineData(4, " Free ", false)]
+    [InlineData(4, "free", false)]
+    [InlineData(4, "+4", false)]
+    [InlineData(4, "04", false)]
+    [InlineData(3, "3", false)]
+    public void Price_type_is_named_by_one_name_or_one_number_and_nothing_else(int type, string text, bool isType) =>
+        Assert.Equal(isType, new ItemPrice((PriceType)type, 0).IsType(text));
+
+    [Theory]
     [InlineData(0, new[] { 6 })]
     [InlineData(2, new[] { 6, 8 })]
     [InlineData(9, new[] { 6, 8, 5 })]

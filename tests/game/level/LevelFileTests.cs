@@ -40,7 +40,8 @@ public class LevelFileTests
         var line = app.ErrorOutput.Trim();
         Assert.StartsWith("Level 7 ", line);
         Assert.Contains(problem, line);
-        Assert.Contains(line, app.Texts);
+        Assert.EndsWith($" {Content.Folder}/NewLevelData/7.json from a fresh copy of the game.", line);
+        Assert.Contains(line.Replace($" {Content.Folder}/", " "), app.Texts);
         Assert.Empty(app.Level.m_transCarParent.Children);
 
         app.Run(1);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Selvanto;
 
 /// <summary>What it costs to unlock something.</summary>
@@ -14,7 +16,8 @@ internal sealed class ItemPrice
 
     public bool IsType(PriceType type) => type == Type;
 
-    /// <param name="typeStr">A price type's name or number.</param>
+    /// <param name="typeStr">A price type's name or number, exactly as it is written: no spaces, signs or lists.</param>
     public bool IsType(string typeStr) =>
-        Enum.TryParse<PriceType>(typeStr, out var type) && Enum.IsDefined(type) && IsType(type);
+        Enum.GetName(Type) is { } name
+        && (typeStr == name || typeStr == ((int)Type).ToString(CultureInfo.InvariantCulture));
 }

@@ -73,7 +73,7 @@ internal sealed class TextureLoaderManager : SingletonMono<TextureLoaderManager>
         if (!m_dictTextureReset.TryGetValue(path, out var texture))
         {
             yield return Wait.NextFrame;
-            texture = TextureUtility.LoadTexture(path);
+            texture = Content.LoadBytes(FileOf(userID)) is { } bytes ? TextureUtility.DecodeTexture(bytes) : null;
         }
 
         if (texture is not null)
@@ -95,7 +95,7 @@ internal sealed class TextureLoaderManager : SingletonMono<TextureLoaderManager>
     private static string FileOf(string userID) => $"{AVATAR_FOLDER}/{userID}.png";
 
     private static Texture? LoadStored(string userID) =>
-        TextureUtility.LoadTexture(DataFolder.FullPath(FileOf(userID)));
+        TextureUtility.LoadTexture(FileOf(userID));
 
     /// <summary>After a failure the next scene fetches it again.</summary>
     private static void Store(string userID, Texture texture) => DataFolder.Try(() =>

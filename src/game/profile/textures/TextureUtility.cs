@@ -5,12 +5,15 @@ internal static class TextureUtility
 {
     private const float DEFAULT_PIXELS_PER_UNIT = 100;
 
-    /// <summary>The picture in a file, or null when the file is missing or holds none.</summary>
+    /// <summary>
+    /// The picture in a file of the data folder, as <see cref="SaveTexture"/> takes its path; null when the file is
+    /// missing or outside the folder, or holds no picture.
+    /// </summary>
     public static Texture? LoadTexture(string filePath)
     {
         try
         {
-            return File.Exists(filePath) ? DecodeTexture(File.ReadAllBytes(filePath)) : null;
+            return DataFolder.Exists(filePath) ? DecodeTexture(DataFolder.ReadBytes(filePath)) : null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
@@ -34,6 +37,7 @@ internal static class TextureUtility
         new(texture) { Pivot = Vector2.Zero, PixelsPerUnit = PixelsPerUnit, MeshType = spriteType };
 
     /// <summary>Writes the texture as a PNG file in the data folder.</summary>
+    /// <exception cref="IOException">The path leads out of the folder, or the file cannot be written.</exception>
     public static void SaveTexture(Texture tex, string filePath) =>
         DataFolder.Write(filePath, App.Service<IImageCodec>().EncodePng(tex));
 }

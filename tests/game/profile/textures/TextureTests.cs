@@ -24,15 +24,38 @@ public sealed class TextureTests : IDisposable
     }
 
     [Fact]
-    public void Saved_texture_comes_back_as_a_sprite_with_every_pixel()
+    public void Saved_texture_comes_back_from_the_same_path_as_a_sprite_with_every_pixel()
     {
-        var file = DataFolder.FullPath("picture.png");
-        TextureUtility.SaveTexture(m_picture, file);
+        Assert.All(["picture.png", DataFolder.FullPath("other.png")], file =>
+        {
+            TextureUtility.SaveTexture(m_picture, file);
 
-        var sprite = TextureUtility.LoadNewSprite(file, PixelsPerUnit: 2)!;
+            var sprite = TextureUtility.LoadNewSprite(file, PixelsPerUnit: 2)!;
 
-        Assert.Equal(m_picture.Pixels, sprite.Texture.Pixels);
-        Assert.Equal(new Box(0, 0, 1, 0.5f), sprite.Area);
+            Assert.Equal(m_picture.Pixels, sprite.Texture.Pixels);
+            Assert.Equal(new Box(0, 0, 1, 0.5f), sprite.Area);
+        });
+        Assert.True(File.Exists(m_app.PathOf("picture.png")));
+    }
+
+    [Fact]
+    public void Path_that_leads_out_of_the_data_folder_is_neither_read_nor_written()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("kerbside-");
+        try
+        {
+            File.WriteAllBytes(Path.Combine(elsewhere.FullName, "picture.png"), m_png);
+            var outside = Path.GetRelativePath(m_app.DataFolder, elsewhere.FullName);
+
+            Assert.All([$"{outside}/picture.png", Path.Combine(elsewhere.FullName, "picture.png")], file =>
+                Assert.Null(TextureUtility.LoadNewSprite(file)));
+            Assert.ThrowsAny<IOException>(() => TextureUtility.SaveTexture(m_picture, $"{outside}/saved.png"));
+            Assert.Equal(["picture.png"], elsewhere.GetFiles().Select(file => file.Name));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
     }
 
     [Fact]
