@@ -17,9 +17,9 @@ public static class DataFolder
 
     public static bool Exists(string path) => File.Exists(Paths.Inside(Root, path));
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
+    public static byte[] ReadBytes(string path) => BoundedFile.ReadBytes(FullPath(path));
 
-    public static string ReadText(string path) => File.ReadAllText(FullPath(path));
+    public static string ReadText(string path) => BoundedFile.ReadText(FullPath(path));
 
     /// <summary>Replaces the file whole or not at all. Its folder must exist.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes) => Disk.Replace(FullPath(path), bytes);
