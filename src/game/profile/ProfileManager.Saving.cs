@@ -4,11 +4,15 @@ namespace Selvanto;
 internal sealed partial class ProfileManager
 {
     private const float MIN_TIME_SAVE = 0.2f;
+    private const string UNSAVED_TITLE = "Not saved";
+    private const string UNSAVED_TEXT =
+        "Your progress cannot be saved. Free some space on the disk, or let the game write to its folder.";
 
     private static readonly Lock m_lockSaveData = new();
 
     private readonly UserDataFile m_file = new();
     private double m_lastTimeSave;
+    private bool m_hasToldOfLostProgress;
 
     public void LoadUserData()
     {
@@ -57,6 +61,19 @@ internal sealed partial class ProfileManager
     }
 
     protected override void OnAppQuit() => SaveChangesNow();
+
+    /// <summary>
+    /// Once a run, as soon as there is a popup layer to show it on: the first failure may come in a scene that has
+    /// none, or before the profile has started to listen.
+    /// </summary>
+    private void TellOfLostProgress()
+    {
+        if (DataFolder.HasLostProgress && !m_hasToldOfLostProgress && UIPopUpManager.Instance is { } popUps)
+        {
+            m_hasToldOfLostProgress = true;
+            popUps.CreateNotificationPopUp(UNSAVED_TITLE, UNSAVED_TEXT);
+        }
+    }
 
     private IEnumerator<Wait> IESaveLocalData()
     {

@@ -54,6 +54,8 @@ internal sealed partial class ProfileManager : SingletonMono<ProfileManager>
         }
 
         m_isInit = true;
+        DataFolder.ProgressLost += TellOfLostProgress;
+        Stage.SceneLoaded += _ => TellOfLostProgress();
         LoadUserData();
         this.PostEvent(SVEventID.AdsStatusChange);
     }

@@ -26,11 +26,14 @@ internal sealed class UserDataFile
 
     public bool Holds(UserDataModel record) => Json.Write(record) == m_storedText;
 
-    /// <summary>Replaces the file, or leaves it as it was. A failed write is tried once more.</summary>
+    /// <summary>
+    /// Replaces the file, or leaves it as it was and the record unsaved, for the next save to write. A failed write is
+    /// tried once more, and only then counts as progress lost.
+    /// </summary>
     public void Save(UserDataModel record)
     {
         var text = Json.Write(record);
-        if (MakeWayFor(record) && (TryWrite(text) || TryWrite(text)))
+        if (MakeWayFor(record) && DataFolder.TrySaveProgress(() => Write(text)))
         {
             m_storedText = text;
         }
@@ -46,8 +49,13 @@ internal sealed class UserDataFile
         return record;
     }
 
-    private static bool TryWrite(string text) =>
-        DataFolder.Try(() => SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting));
+    private static void Write(string text)
+    {
+        if (!DataFolder.Try(() => SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting)))
+        {
+            SaveFiles.Save(PATH, text, SVGameConfig.SaveSetting);
+        }
+    }
 
     /// <summary>
     /// A file that this run does not know was locked at the start, or another copy of the game has written it since.

@@ -44,7 +44,7 @@ public static partial class App
         if (IsPaused != wasPaused)
         {
             Lifecycle.Notify(component => component.SendAppPause(!wasPaused));
-            Preferences.Flush();
+            Preferences.Flush(mayStop: true);
         }
     }
 

@@ -65,7 +65,7 @@ public static partial class App
         if (IsRunning)
         {
             Lifecycle.Notify(component => component.SendAppQuit());
-            Preferences.Flush();
+            Preferences.Flush(mayStop: true);
             Reset();
         }
     }

@@ -10,10 +10,10 @@ public static class Content
 
     /// <summary>The resource's text, or null when there is none that can be read.</summary>
     public static string? LoadText(string path) =>
-        App.Options.ContentOverrides.TryGetValue(path, out var text) ? text : Load(path, File.ReadAllText);
+        App.Options.ContentOverrides.TryGetValue(path, out var text) ? text : Load(path, BoundedFile.ReadText);
 
     /// <summary>The resource's bytes, or null when there is none that can be read.</summary>
-    public static byte[]? LoadBytes(string path) => Load(path, File.ReadAllBytes);
+    public static byte[]? LoadBytes(string path) => Load(path, BoundedFile.ReadBytes);
 
     /// <summary>A settings record that the game cannot do without.</summary>
     /// <exception cref="ContentException">The resource is missing or is not such a record.</exception>

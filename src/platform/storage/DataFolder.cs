@@ -8,7 +8,15 @@ namespace Selvanto.Platform.Storage;
 /// </summary>
 public static class DataFolder
 {
+    static DataFolder() => App.OnReset(() => (HasLostProgress, ProgressLost) = (false, null));
+
+    /// <summary>Raised the first time in a run that the player's progress could not be written.</summary>
+    public static event Action? ProgressLost;
+
     public static string Root => App.Options.DataFolder;
+
+    /// <summary>A write of the player's progress has failed in this run; it may have succeeded since.</summary>
+    public static bool HasLostProgress { get; private set; }
 
     private static Disk Disk => App.Options.Disk;
 
@@ -17,9 +25,9 @@ public static class DataFolder
 
     public static bool Exists(string path) => File.Exists(Paths.Inside(Root, path));
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
+    public static byte[] ReadBytes(string path) => BoundedFile.ReadBytes(FullPath(path));
 
-    public static string ReadText(string path) => File.ReadAllText(FullPath(path));
+    public static string ReadText(string path) => BoundedFile.ReadText(FullPath(path));
 
     /// <summary>Replaces the file whole or not at all. Its folder must exist.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes) => Disk.Replace(FullPath(path), bytes);
@@ -42,6 +50,30 @@ public static class DataFolder
     {
         var names = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{path}.damaged" : $"{path}.damaged-{n}");
         return Try(() => Disk.Move(FullPath(path), FullPath(names.First(name => !Exists(name)))));
+    }
+
+    /// <summary>
+    /// For a write that keeps the player's progress. When this gives false the caller holds on to its change, to write
+    /// it later. The first failure in a run is told to whoever runs the game, and raises <see cref="ProgressLost"/>.
+    /// </summary>
+    public static bool TrySaveProgress(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            if (!HasLostProgress)
+            {
+                HasLostProgress = true;
+                Log.Report($"Progress cannot be saved in the data folder {Root}: {failure.Message}");
+                App.Guard(ProgressLost);
+            }
+
+            return false;
+        }
     }
 
     /// <summary>For work on files that the game can go on without: a file failure is logged and gives false.</summary>

@@ -10,7 +10,10 @@ public static class Preferences
     private static Values? m_values;
     private static bool m_hasChanged;
 
-    static Preferences() => App.OnReset(() => (m_values, m_hasChanged) = (null, false));
+    /// <summary>The file lacks a change, because writing it failed.</summary>
+    private static bool m_isBehind;
+
+    static Preferences() => App.OnReset(() => (m_values, m_hasChanged, m_isBehind) = (null, false, false));
 
     private static Values Stored => m_values ??= Load();
 
@@ -24,16 +27,17 @@ public static class Preferences
 
     public static void SetString(string key, string value) => (Stored.Texts[key], m_hasChanged) = (value, true);
 
-    internal static void Flush()
+    /// <summary>
+    /// Writes the values if they have changed. A write that fails is tried again with the next change, or when the game
+    /// may be about to stop: that is a pause or the quit, which say so with <paramref name="mayStop"/>.
+    /// </summary>
+    internal static void Flush(bool mayStop = false)
     {
-        if (!m_hasChanged)
+        if (m_hasChanged || (mayStop && m_isBehind))
         {
-            return;
+            m_hasChanged = false;
+            m_isBehind = !DataFolder.TrySaveProgress(() => DataFolder.Write(FILE_NAME, Json.Write(Stored)));
         }
-
-        // If this fails the values hold for this run, and the next change writes them all again.
-        m_hasChanged = false;
-        DataFolder.Try(() => DataFolder.Write(FILE_NAME, Json.Write(Stored)));
     }
 
     private static Values Load()

@@ -48,7 +48,7 @@ public static class SaveFiles
             var plain = settings.Encryption == Encryption.Aes ? Decrypt(stored, settings.Key) : stored;
             return Json.ReadOrNull<Dictionary<string, string>>(Encoding.UTF8.GetString(plain))?.GetValueOrDefault(key);
         }
-        catch (CryptographicException)
+        catch (Exception damage) when (damage is CryptographicException or FileTooLargeException)
         {
             return null;
         }

@@ -8,6 +8,8 @@ public sealed class FirebaseManagerTests
 
     private static RemoteConfigDataModel Config => GameManager.Instance.RemoteConfigData;
 
+    private static string RemoteFile => DataFolder.FullPath(LocalRemoteConfig.FILE);
+
     [Fact]
     public void Fetch_changes_only_the_fields_that_it_has_good_values_for_and_is_saved()
     {
@@ -33,6 +35,14 @@ public sealed class FirebaseManagerTests
         Assert.Equal(expected, Json.Write(Config));
         Assert.Equal(expected, SaveFiles.Load(GameDataFilePath.REMOTE_CONFIG_PATH, SVGameConfig.SaveSetting));
         Assert.Equal([SVEventID.FirebaseInitSuccess, SVEventID.FirebaseLoadRemoteCompleted], m_posted);
+        (string Key, string Wanted)[] refused =
+        [
+            ("BannerLevelMin", "a whole number"), ("ABSegment", "a text"), ("RewardedTimeShow", "a number"),
+            ("BannerType", "a whole number"), ("PopupRateUs", "true or false"),
+        ];
+        Assert.Equal(
+            refused.Select(bad => $"{RemoteFile}: \"{bad.Key}\" is not {bad.Wanted}, so the value in force is kept."),
+            app.ErrorOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Theory]
@@ -41,7 +51,7 @@ public sealed class FirebaseManagerTests
     [InlineData("[1]")]
     [InlineData("{\"BannerPosition\": 1")]
     [InlineData("""{ "\ud800": 1 }""")]
-    public void File_that_is_no_object_is_a_failed_fetch(string text)
+    public void File_that_is_no_object_is_a_failed_fetch_and_says_so(string text)
     {
         using var app = TestApp.Empty();
 
@@ -49,6 +59,18 @@ public sealed class FirebaseManagerTests
 
         Assert.False(FirebaseManager.Instance.IsLoadRemoteCompleted);
         Assert.Equal([SVEventID.FirebaseInitSuccess], m_posted);
+        Assert.Equal($"{RemoteFile} is not a JSON object, so the values in force are kept.", app.ErrorOutput.Trim());
+    }
+
+    [Fact]
+    public void File_past_the_size_bound_is_a_failed_fetch_and_says_so()
+    {
+        using var app = TestApp.Empty();
+
+        Start(app, """{ "BannerPosition": 1 }""".PadRight(BoundedFile.MAX_BYTES + 1));
+
+        Assert.Equal(0, Config.BannerPosition);
+        Assert.Equal($"{RemoteFile} is larger than 8 MB, so the values in force are kept.", app.ErrorOutput.Trim());
     }
 
     [Fact]

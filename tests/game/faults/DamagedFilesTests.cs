@@ -48,7 +48,8 @@ public sealed class DamagedFilesTests : IDisposable
             .ToDictionary(file => file, File.ReadAllBytes);
         var (file, noise) = (Path.GetFullPath(m_app.PathOf(name)), new byte[500]);
         new Random(1).NextBytes(noise);
-        byte[][] damages = [[], good[file][..(good[file].Length / 2)], noise, .. m_wrongShapes.Select(Encode)];
+        byte[][] damages =
+            [Oversized(), [], good[file][..(good[file].Length / 2)], noise, .. m_wrongShapes.Select(Encode)];
 
         foreach (var damage in damages)
         {
@@ -66,6 +67,15 @@ public sealed class DamagedFilesTests : IDisposable
         {
             SaveFiles.Save(name, text, SVGameConfig.SaveSetting);
             return isSaveFile ? File.ReadAllBytes(file) : Encoding.UTF8.GetBytes(text);
+        }
+
+        // The good file made just too large by blanks, which any reader would skip.
+        byte[] Oversized()
+        {
+            var text = isSaveFile
+                ? SaveFiles.Load(name, SVGameConfig.SaveSetting)!
+                : Encoding.UTF8.GetString(good[file]);
+            return Encode(text.PadRight(BoundedFile.MAX_BYTES + 1));
         }
     }
 

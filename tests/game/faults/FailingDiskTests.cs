@@ -49,7 +49,9 @@ public sealed class FailingDiskTests : IDisposable
         var before = Contents();
         Use(new FaultyDisk { WritesToFail = writesToFail, IsReadOnly = isReadOnly });
 
-        m_app.BootAndWin();
+        m_app.Boot();
+        m_app.Tap("OK");
+        m_app.Win();
         m_app.Tap("Next");
         m_app.RunUntil(() => m_app.Level.GameState == GameState.Playing);
         GameManager.Instance.ChangeViabrtionSetting();
@@ -60,6 +62,45 @@ public sealed class FailingDiskTests : IDisposable
 
         Dictionary<string, byte[]> Contents() =>
             Directory.GetFiles(m_app.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+    }
+
+    [Theory]
+    [InlineData("save")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void Progress_that_cannot_be_saved_is_told_once_and_written_as_soon_as_the_disk_takes_it(string chance)
+    {
+        var disk = Use(new FaultyDisk { WritesToFail = int.MaxValue });
+        m_app.Boot();
+        Assert.Contains("Not saved", m_app.Texts);
+        m_app.Tap("OK");
+        GameManager.Instance.ChangeViabrtionSetting();
+        m_app.Win();
+
+        Assert.DoesNotContain("Not saved", m_app.Texts);
+        var line = Assert.Single(m_app.ErrorOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"Progress cannot be saved in the data folder {m_app.DataFolder}: ", line);
+
+        disk.Mend();
+        switch (chance)
+        {
+            case "save":
+                ProfileManager.Instance.SaveLocalUserData(forceSave: true);
+                Preferences.SetInt("another", 1);
+                m_app.Run(0.25f);
+                break;
+            case "pause":
+                App.SetMinimised(true);
+                break;
+            default:
+                m_app.Quit();
+                break;
+        }
+
+        App.Reset();
+        m_app.Launch();
+        Assert.Equal(LEVEL + 1, m_app.SavedProfile!.Level);
+        Assert.Equal(0, Preferences.GetInt(SVPlayerPrefsDefine.VIBRATION_STATUS, fallback: 1));
     }
 
     [Fact]

@@ -52,4 +52,35 @@ public class StorageTests
         Assert.Equal(3, Preferences.GetInt("number", fallback: 3));
         Assert.Equal("{\"Numbers\":", DataFolder.ReadText($"{Preferences.FILE_NAME}.damaged"));
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_file_past_the_bound_is_refused_before_it_is_read(int bytesOver, bool isRead)
+    {
+        var content = Directory.CreateTempSubdirectory("kerbside-content-");
+        try
+        {
+            using var app = TestApp.Empty(options => options with { ContentFolder = content.FullName });
+            var text = "{}".PadRight(BoundedFile.MAX_BYTES + bytesOver);
+            File.WriteAllText(app.PathOf("big.json"), text);
+            File.WriteAllText(Path.Combine(content.FullName, "Big.json"), text);
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var shipped = Content.LoadText("Big");
+            var failure = Record.Exception(() => DataFolder.ReadBytes("big.json"));
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+            Assert.Equal(isRead ? text : null, shipped);
+            if (!isRead)
+            {
+                Assert.IsType<FileTooLargeException>(failure);
+                Assert.InRange(allocated, 0, 64 << 10);
+            }
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
 }

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Selvanto.Platform.Services;
 
-/// <summary>Serves the flat JSON object in a file of the data folder. No file means no keys.</summary>
+/// <summary>
+/// Serves the flat JSON object in a file of the data folder. No file means no keys. What cannot be used is reported,
+/// in a line for the file or for each value, and the values in force stay.
+/// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FILE = "services/remote_config.json";
@@ -19,35 +22,59 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
         {
+            Log.Report(failure switch
+            {
+                JsonException => $"{FullPath} is not a JSON object, so the values in force are kept.",
+                FileTooLargeException =>
+                    $"{FullPath} is larger than {BoundedFile.MAX_BYTES >> 20} MB, so the values in force are kept.",
+                _ => $"{FullPath} cannot be read, so the values in force are kept: {failure.Message}",
+            });
             return Task.FromException(failure);
         }
     }
 
-    public string? GetText(string key)
-    {
-        try
-        {
-            return Find(key) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
-        }
-        catch (InvalidOperationException)
-        {
-            // An escape that stands for half a character.
-            return null;
-        }
-    }
+    public string? GetText(string key) =>
+        Read(key, "a text", value => value.ValueKind == JsonValueKind.String ? value.GetString() : null);
 
-    public bool? GetBool(string key) => Find(key).ValueKind switch
+    public bool? GetBool(string key) => Read<bool?>(key, "true or false", value => value.ValueKind switch
     {
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         _ => null,
-    };
+    });
 
-    public long? GetInteger(string key) =>
-        Find(key) is { ValueKind: JsonValueKind.Number } number && number.TryGetInt64(out var value) ? value : null;
+    public long? GetInteger(string key) => Read<long?>(key, "a whole number", value =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number) ? number : null);
 
-    public double? GetDecimal(string key) =>
-        Find(key) is { ValueKind: JsonValueKind.Number } number && number.TryGetDouble(out var value) ? value : null;
+    public double? GetDecimal(string key) => Read<double?>(key, "a number", value =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) ? number : null);
 
-    private JsonElement Find(string key) => m_values.GetValueOrDefault(key);
+    private static string FullPath => DataFolder.FullPath(FILE);
+
+    /// <summary>Null for a key that the file lacks, and for a value that is not as wanted, which is reported.</summary>
+    private T? Read<T>(string key, string wanted, Func<JsonElement, T?> read)
+    {
+        if (!m_values.TryGetValue(key, out var value))
+        {
+            return default;
+        }
+
+        T? result;
+        try
+        {
+            result = read(value);
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape that stands for half a character.
+            result = default;
+        }
+
+        if (result is null)
+        {
+            Log.Report($"{FullPath}: \"{key}\" is not {wanted}, so the value in force is kept.");
+        }
+
+        return result;
+    }
 }
