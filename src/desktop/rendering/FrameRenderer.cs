@@ -25,8 +25,9 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         var world = m_world.Draw(view.Size);
+        m_widgets.Update(target);
         world.CopyTo(target, new Box(Vector2.Zero, view.Size), new Vector2(view.X, target.Height - view.Max.Y));
-        m_widgets.Draw(target);
+        m_widgets.Draw();
     }
 
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
