@@ -28,7 +28,7 @@ internal sealed class DesktopHost : IDisposable
         m_signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM)];
         Window = GameWindow.Open(launch.Screen);
         Renderer = new FrameRenderer(Window.Gl);
-        m_events = new EventPump(Window);
+        m_events = new EventPump(Window) { OnPictureLost = Renderer.Invalidate };
 
         App.Launch(launch.Game, new AppOptions
         {
@@ -80,8 +80,10 @@ internal sealed class DesktopHost : IDisposable
         if (!App.IsMinimised)
         {
             Window.FollowTheGamesWishes();
-            Renderer.Draw(Window.Target);
-            Window.Present();
+            if (Renderer.Draw(Window.Target))
+            {
+                Window.Present();
+            }
         }
     }
 

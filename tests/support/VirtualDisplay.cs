@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using Selvanto.Desktop;
+using Selvanto.Desktop.Window;
 using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Tests;
@@ -7,8 +10,11 @@ namespace Selvanto.Tests;
 /// <summary>An X server of the test's own, with a real mouse and keyboard for the one game window on it.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    private const string DISPLAY = "DISPLAY";
+
     private readonly Process m_server;
     private readonly string m_name;
+    private bool m_hasOwnWindow;
 
     public VirtualDisplay()
     {
@@ -48,6 +54,22 @@ internal sealed class VirtualDisplay : IDisposable
         Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
     }
 
+    /// <summary>A window of this process's own, for a test that draws in it with the real renderer.</summary>
+    public GameWindow OpenWindow()
+    {
+        // The X library reads the display's name from the C environment, which .NET never writes to.
+        m_hasOwnWindow = SetVariable(DISPLAY, m_name, overwrite: 1) == 0;
+        return GameWindow.Open(Launch.DefaultScreen);
+    }
+
+    /// <summary>Takes the window off the screen and puts it back, and with it goes what the window showed.</summary>
+    public void HideAndShow()
+    {
+        var window = Window;
+        Xdotool("windowunmap", "--sync", window);
+        Xdotool("windowmap", "--sync", window);
+    }
+
     public void Keys(params string[] keys) => Xdotool(["windowfocus", "--sync", Window, "key", .. keys]);
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Window, $"{width}", $"{height}");
@@ -60,11 +82,24 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (m_hasOwnWindow)
+        {
+            _ = Environment.GetEnvironmentVariable(DISPLAY) is { } before
+                ? SetVariable(DISPLAY, before, overwrite: 1)
+                : UnsetVariable(DISPLAY);
+        }
+
         // Asked rather than killed, so that it removes its socket.
         Signal(m_server.Id, "TERM");
         m_server.WaitForExit();
         m_server.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "unsetenv")]
+    private static extern int UnsetVariable(string name);
 
     private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));

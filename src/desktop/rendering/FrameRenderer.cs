@@ -11,12 +11,20 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     private readonly WorldRenderer m_world = new(gl);
     private readonly WidgetRenderer m_widgets = new(gl);
 
-    public void Draw(RenderTarget target)
+    /// <summary>Draws the frame whole, unless it would be the very picture that was last drawn on the target.</summary>
+    /// <returns>False when nothing was drawn, so that there is nothing new to show.</returns>
+    public bool Draw(RenderTarget target)
     {
         var view = target.View;
         if (view.Width < 1 || view.Height < 1)
         {
-            return;
+            return false;
+        }
+
+        var world = m_world.Draw(view.Size);
+        if (!m_widgets.Update(target) && !m_world.HasChanged)
+        {
+            return false;
         }
 
         if (view.Size != target.Size)
@@ -24,15 +32,21 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
             gl.Clear(target, new Box(Vector2.Zero, target.Size), m_barColour);
         }
 
-        var world = m_world.Draw(view.Size);
         world.CopyTo(target, new Box(Vector2.Zero, view.Size), new Vector2(view.X, target.Height - view.Max.Y));
-        m_widgets.Draw(target);
+        m_widgets.Draw();
+        return true;
     }
+
+    /// <summary>Has the next frame drawn whole, for a target that has lost its picture.</summary>
+    public void Invalidate() => m_world.Invalidate();
 
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
     public byte[] CapturePng()
     {
         using var offscreen = new OffscreenTarget(gl, Screen.Size);
+
+        // It starts blank, and may even have the name of a framebuffer that was drawn on before.
+        Invalidate();
         Draw(offscreen.Target);
         using var picture = offscreen.ReadPixels();
         using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);

@@ -9,6 +9,9 @@ internal sealed unsafe class EventPump(GameWindow window)
 {
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>Called when what the window showed is lost or has another size, and must be drawn whole.</summary>
+    public Action? OnPictureLost { get; init; }
+
     /// <summary>Sleeps until there is something to pump, or the time is up.</summary>
     public static void WaitForEvent(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
 
@@ -68,6 +71,10 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 App.SetMinimised(false);
+                OnPictureLost?.Invoke();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                OnPictureLost?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Selvanto.Desktop.Rendering;
 
-/// <summary>Draws the canvases with Skia, over whatever the framebuffer already holds.</summary>
+/// <summary>
+/// Draws the canvases with Skia, over whatever the framebuffer already holds. What they show is gathered first, so that
+/// a frame in which nothing has changed need not be drawn at all.
+/// </summary>
 internal sealed class WidgetRenderer : IDisposable
 {
     /// <summary>A particle's picture is painted this many canvas units wide, whatever its size.</summary>
@@ -21,6 +25,9 @@ internal sealed class WidgetRenderer : IDisposable
 
     private readonly SKPaint m_paint = new();
     private (RenderTarget Target, SKSurface Surface, SKCanvas Canvas)? m_output;
+    private RenderTarget? m_target;
+    private List<Step> m_steps = [];
+    private List<Step> m_stepsBefore = [];
     private Matrix3x2 m_screenToPixels;
 
     /// <summary>Pixels to one unit of the canvas being drawn.</summary>
@@ -43,20 +50,55 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKCanvas Output => m_output!.Value.Canvas;
 
-    public void Draw(RenderTarget target)
+    /// <summary>Works out what the canvases show on the target, without drawing it.</summary>
+    /// <returns>True when that differs from what the update before worked out, or the target is another.</returns>
+    public bool Update(RenderTarget target)
     {
-        m_context.ResetContext();
-        Aim(target);
         var view = target.View;
         m_screenToPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(view.X, view.Max.Y);
-
-        Output.Save();
-        Output.ClipRect(view.ToSkia());
+        (m_stepsBefore, m_steps) = (m_steps, m_stepsBefore);
+        m_steps.Clear();
         for (var i = 0; i < Canvas.All.Count; i++)
         {
             m_scale = Canvas.All[i].ScaleFactor * m_screenToPixels.M11;
-            DrawTree(Canvas.All[i].Transform);
+            Gather(Canvas.All[i].Transform);
+        }
+
+        var isNewTarget = target != m_target;
+        m_target = target;
+        return isNewTarget
+            || !CollectionsMarshal.AsSpan(m_steps).SequenceEqual(CollectionsMarshal.AsSpan(m_stepsBefore));
+    }
+
+    /// <summary>Draws what the last update worked out.</summary>
+    public void Draw()
+    {
+        var target = m_target!.Value;
+        m_context.ResetContext();
+        Aim(target);
+        Output.Save();
+        Output.ClipRect(target.View.ToSkia());
+        foreach (var step in m_steps)
+        {
+            Output.SetMatrix(step.Matrix.ToSkia());
+            switch (step.Kind)
+            {
+                case Kind.Picture:
+                    DrawPicture(step.Area, step.Picture, step.Tint, step.Fill);
+                    break;
+                case Kind.Flat:
+                    (m_paint.ColorF, m_paint.ColorFilter) = (step.Tint.ToSkia(), null);
+                    Output.DrawRect((step.Area with { Width = step.Area.Width * step.Fill }).ToSkia(), m_paint);
+                    break;
+                case Kind.Clip:
+                    Output.Save();
+                    Output.ClipRect(step.Area.ToSkia());
+                    break;
+                case Kind.EndClip:
+                    Output.Restore();
+                    break;
+            }
         }
 
         Output.Restore();
@@ -98,7 +140,7 @@ internal sealed class WidgetRenderer : IDisposable
         return image.ToTextureImage(m_context);
     }
 
-    private void DrawTree(Transform node)
+    private void Gather(Transform node)
     {
         if (!node.Object.IsActive || node is not LayoutRect rect)
         {
@@ -106,50 +148,47 @@ internal sealed class WidgetRenderer : IDisposable
         }
 
         var isWindow = node.Object.Find<ScrollView>() is not null;
-        DrawOwn(rect);
+        GatherOwn(rect);
         if (isWindow)
         {
-            Output.Save();
-            Output.ClipRect(Enter(rect).ToSkia());
+            Add(Kind.Clip, rect);
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            DrawTree(node.Children[i]);
+            Gather(node.Children[i]);
         }
 
         if (isWindow)
         {
-            Output.Restore();
+            m_steps.Add(new Step(Kind.EndClip, Matrix3x2.Identity, default));
         }
     }
 
-    private void DrawOwn(LayoutRect rect)
+    private void GatherOwn(LayoutRect rect)
     {
         switch (rect.Object.Find<Widget>())
         {
             case not { IsRunning: true, Tint.A: > 0 }:
                 break;
             case Text { Value.Length: > 0 } text:
-                DrawPicture(Enter(rect), new(rect.Size, m_scale) { Label = (text.Value, text.Style) }, text.Tint);
+                Add(Kind.Picture, rect, new(rect.Size, m_scale) { Label = (text.Value, text.Style) }, text.Tint);
                 break;
             case Image { Sprite: { } sprite } image:
-                DrawPicture(Enter(rect), new(rect.Size, m_scale) { Texture = sprite.Texture }, image.Tint, image.Fill);
+                Add(Kind.Picture, rect, new(rect.Size, m_scale) { Texture = sprite.Texture }, image.Tint, image.Fill);
                 break;
             case Image flat:
-                var area = Enter(rect);
-                (m_paint.ColorF, m_paint.ColorFilter) = (flat.Tint.ToSkia(), null);
-                Output.DrawRect((area with { Width = area.Width * flat.Fill }).ToSkia(), m_paint);
+                Add(Kind.Flat, rect, default, flat.Tint, flat.Fill);
                 break;
         }
 
         if (rect.Object.Find<ParticleEmitter>() is { IsRunning: true } emitter)
         {
-            DrawParticles(rect, emitter);
+            GatherParticles(rect, emitter);
         }
     }
 
-    private void DrawParticles(LayoutRect rect, ParticleEmitter emitter)
+    private void GatherParticles(LayoutRect rect, ParticleEmitter emitter)
     {
         var picture = new WidgetPicture(new Vector2(PARTICLE_DETAIL), m_scale) { Texture = emitter.Effect.Texture };
         var toPixels = rect.ToScreen * m_screenToPixels;
@@ -158,13 +197,19 @@ internal sealed class WidgetRenderer : IDisposable
             var placement = Matrix3x2.CreateScale(particle.Size, -particle.Size)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle))
                 * Matrix3x2.CreateTranslation(particle.Position.AsVector2());
-            Output.SetMatrix((placement * toPixels).ToSkia());
-            DrawPicture(new Box(-0.5f, -0.5f, 1, 1), picture, particle.Colour);
+            var area = new Box(-0.5f, -0.5f, 1, 1);
+            m_steps.Add(new Step(Kind.Picture, placement * toPixels, area, picture, particle.Colour));
         }
     }
 
-    /// <summary>Readies the canvas for a rectangle, and returns the box to draw it in, with y down.</summary>
-    private Box Enter(LayoutRect rect)
+    private void Add(Kind kind, LayoutRect rect, WidgetPicture picture = default, Colour tint = default, float fill = 1)
+    {
+        var (toPixels, area) = Enter(rect);
+        m_steps.Add(new Step(kind, toPixels, area, picture, tint, fill));
+    }
+
+    /// <summary>Where on the canvas a rectangle is drawn, and the box to draw it in there, with y down.</summary>
+    private (Matrix3x2 ToPixels, Box Area) Enter(LayoutRect rect)
     {
         var area = rect.Area;
         var toPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(area.X, area.Max.Y)
@@ -173,10 +218,9 @@ internal sealed class WidgetRenderer : IDisposable
         // A widget that is neither turned nor scaled sits on whole pixels, which keeps its picture sharp.
         var isAtRest = toPixels is { M12: 0, M21: 0 }
             && MathF.Abs(toPixels.M11 / m_scale - 1) < 0.004f && MathF.Abs(toPixels.M22 / m_scale - 1) < 0.004f;
-        Output.SetMatrix(isAtRest ? SKMatrix.Identity : toPixels.ToSkia());
         return isAtRest
-            ? new Box(Vector2.Round(toPixels.Translation), Vector2.Round(area.Size * m_scale))
-            : new Box(Vector2.Zero, area.Size);
+            ? (Matrix3x2.Identity, new Box(Vector2.Round(toPixels.Translation), Vector2.Round(area.Size * m_scale)))
+            : (toPixels, new Box(Vector2.Zero, area.Size));
     }
 
     private void DrawPicture(Box area, WidgetPicture picture, Colour tint, float fill = 1)
@@ -199,4 +243,19 @@ internal sealed class WidgetRenderer : IDisposable
             m_smooth,
             m_paint);
     }
+
+    private enum Kind
+    {
+        Picture,
+        Flat,
+        Clip,
+        EndClip,
+    }
+
+    /// <summary>
+    /// One thing that a frame draws: a picture or a flat box, or where a scroll view's clip begins or ends. A frame's
+    /// steps are kept to compare with the next frame's.
+    /// </summary>
+    private readonly record struct Step(
+        Kind Kind, Matrix3x2 Matrix, Box Area, WidgetPicture Picture = default, Colour Tint = default, float Fill = 1);
 }

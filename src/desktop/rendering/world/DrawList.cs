@@ -51,6 +51,9 @@ internal sealed class DrawList
         Entries.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
     }
 
+    /// <summary>Has the next update take the view as new, and mark all of it changed.</summary>
+    public void Invalidate() => m_view = default;
+
     private void Add(DrawCall call, int index)
     {
         if (m_before.TryGetValue(call.Renderer, out var entry) && entry.Call == call)

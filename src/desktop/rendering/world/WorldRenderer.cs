@@ -25,6 +25,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private SurfaceShader? m_shader;
     private (Blending, bool IgnoresDepth)? m_state;
 
+    /// <summary>Whether the last draw changed any of the picture.</summary>
+    public bool HasChanged => m_list.Changes.Count > 0;
+
     /// <summary>Brings the picture up to date, at the given size in pixels.</summary>
     public OffscreenTarget Draw(Vector2 size)
     {
@@ -47,6 +50,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         m_labels.EndFrame();
         return m_picture;
     }
+
+    /// <summary>Has the next draw draw the whole view again.</summary>
+    public void Invalidate() => m_list.Invalidate();
 
     /// <summary>Frees the uploads that nothing live shows. The few shaders stay.</summary>
     public void ReleaseUnused(InUse used)

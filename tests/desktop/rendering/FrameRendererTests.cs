@@ -1,0 +1,70 @@
+using Selvanto.Desktop.Rendering;
+using Selvanto.Desktop.Window;
+
+namespace Selvanto.Tests;
+
+/// <summary>The real renderer, in a real window, drawing a level that is played by the test's clock.</summary>
+public class FrameRendererTests
+{
+    [Fact]
+    public void A_frame_at_rest_shows_nothing_new_and_each_change_is_shown_whole()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow();
+        using var renderer = new FrameRenderer(window.Gl);
+        var events = new EventPump(window) { OnPictureLost = renderer.Invalidate };
+        using var app = TestApp.Playing(Lots.NoseToTail);
+        (string What, Action Change)[] changes =
+        [
+            ("the window opens", () => { }),
+            ("a car moves", () => app.Cars[1].Transform.Position += new Vector3(1, 0, 0)),
+            ("a popup opens", () => app.Tap("Settings")),
+            ("the window is resized", () => display.Resize(600, 700)),
+            ("the window is hidden and shown again", display.HideAndShow),
+        ];
+
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Assert.True(NextFrame(), $"Nothing was shown when {what}.");
+            for (var frame = 0; frame < 120; frame++)
+            {
+                NextFrame();
+            }
+
+            Assert.False(NextFrame(), $"Frames went on being shown after {what}.");
+        }
+
+        bool NextFrame()
+        {
+            events.Pump();
+            app.Step();
+            var isShown = renderer.Draw(window.Target);
+            if (isShown)
+            {
+                window.Present();
+            }
+
+            return isShown;
+        }
+    }
+
+    [Fact]
+    public void A_capture_at_rest_is_the_whole_frame_every_time()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow();
+        using var renderer = new FrameRenderer(window.Gl);
+        using var app = TestApp.Playing(Lots.NoseToTail);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            app.Step();
+            renderer.Draw(window.Target);
+        }
+
+        using var fresh = new FrameRenderer(window.Gl);
+        var whole = fresh.CapturePng();
+
+        Assert.All([renderer.CapturePng(), renderer.CapturePng()], capture => Assert.Equal(whole, capture));
+    }
+}
