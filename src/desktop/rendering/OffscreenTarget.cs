@@ -30,7 +30,8 @@ internal sealed class OffscreenTarget : IDisposable
     public static uint SamplesOf(GL gl) => Math.Min(BEST_SAMPLES, (uint)gl.GetInteger((GetPName)GLEnum.MaxSamples));
 
     /// <summary>Copies a box of pixels into another framebuffer, merging their samples if they have several.</summary>
-    public void CopyTo(RenderTarget other, Box from, Vector2 to)
+    /// <param name="withDepth">Copies the depth too, sample by sample, into a target of the same kind.</param>
+    public void CopyTo(RenderTarget other, Box from, Vector2 to, bool withDepth = false)
     {
         var (end, toEnd) = (from.Max, to + from.Size);
         m_gl.Disable(EnableCap.ScissorTest);
@@ -39,7 +40,8 @@ internal sealed class OffscreenTarget : IDisposable
         m_gl.BlitFramebuffer(
             (int)from.X, (int)from.Y, (int)end.X, (int)end.Y,
             (int)to.X, (int)to.Y, (int)toEnd.X, (int)toEnd.Y,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0),
+            BlitFramebufferFilter.Nearest);
     }
 
     public SKBitmap ReadPixels()

@@ -67,4 +67,58 @@ public class FrameRendererTests
 
         Assert.All([renderer.CapturePng(), renderer.CapturePng()], capture => Assert.Equal(whole, capture));
     }
+
+    [Fact]
+    public void A_picture_drawn_in_parts_through_every_booster_is_the_picture_drawn_whole()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow();
+        using var renderer = new FrameRenderer(window.Gl);
+        using var fresh = new FrameRenderer(window.Gl);
+        using var app = new TestApp();
+        app.PlayLevel(30);
+        using var target = new OffscreenTarget(window.Gl, Screen.Size);
+        using var wholeTarget = new OffscreenTarget(window.Gl, Screen.Size);
+        var mismatches = new List<int>();
+        for (var frame = 0; frame < 900; frame++)
+        {
+            switch (frame)
+            {
+                case 0:
+                    app.UseBooster(BoosterType.Shuffle);
+                    break;
+                case 200:
+                    app.UseBooster(BoosterType.Vip);
+                    app.Tap(app.Cars.First(car => !car.IsMovingCar()));
+                    break;
+                case 500:
+                    app.UseBooster(BoosterType.Sort);
+                    break;
+                case > 600 when app.IsStill && app.SuggestCar() is { } car:
+                    app.Tap(car);
+                    break;
+            }
+
+            app.Step();
+            renderer.Draw(target.Target);
+            if (frame % 9 == 0)
+            {
+                fresh.Invalidate();
+                fresh.Draw(wholeTarget.Target);
+                if (!IsSamePicture(target, wholeTarget))
+                {
+                    mismatches.Add(frame);
+                }
+            }
+        }
+
+        Assert.Empty(mismatches);
+    }
+
+    private static bool IsSamePicture(OffscreenTarget drawn, OffscreenTarget whole)
+    {
+        using var parts = drawn.ReadPixels();
+        using var fresh = whole.ReadPixels();
+        return parts.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan());
+    }
 }

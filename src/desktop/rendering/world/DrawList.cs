@@ -4,14 +4,31 @@ namespace Selvanto.Desktop.Rendering;
 /// What the camera sees, in drawing order, and which parts of its picture differ from the frame before. Most of a
 /// board stands still, and without a graphics card drawing all of it again is what a frame would cost.
 /// </summary>
+/// <remarks>
+/// Solid things that stand still are the scenery: the renderer keeps them in a layer of their own, depth and all, so
+/// that a changed part starts from that layer and draws only what moves, and the blended things over it. Solid
+/// surfaces hide each other by depth alone, so drawing them in two goes gives the same picture as in one.
+/// </remarks>
 internal sealed class DrawList
 {
+    /// <summary>Frames that a solid thing must stand still before it joins the scenery.</summary>
+    public const int STILL_FRAMES = 60;
+
     /// <summary>Each part goes through the scenery's triangles again, so parts this near are drawn as one.</summary>
     private const float NEAREST_PARTS = 24;
+
+    /// <summary>What one draw costs next to one pixel of a part, and one triangle of it, measured in software GL.</summary>
+    private const float DRAW_COST = 400;
+
+    private const float TRIANGLE_COST = 4;
+
+    /// <summary>What a part of the picture costs apart from its draws: clearing or copying it, and resolving it.</summary>
+    private const float PART_COST = 4000;
 
     private Dictionary<Renderer, Entry> m_now = [];
     private Dictionary<Renderer, Entry> m_before = [];
     private (Camera?, Matrix4x4 ViewProjection, Vector2 Size) m_view;
+    private long m_frame;
 
     /// <summary>Opaque things near to far, so that less is painted over; then blended ones far to near.</summary>
     public List<Entry> Entries { get; } = [];
@@ -19,55 +36,87 @@ internal sealed class DrawList
     /// <summary>Boxes of whole pixels, from the bottom left, that hold every change and do not overlap.</summary>
     public List<Box> Changes { get; } = [];
 
+    /// <summary>Boxes in which the scenery layer must be drawn again from nothing, since something left it.</summary>
+    public List<Box> SceneryChanges { get; } = [];
+
+    /// <summary>What has stood still long enough to be drawn into the scenery layer, over what it holds.</summary>
+    public List<Entry> Joining { get; } = [];
+
+    /// <summary>Has the next update take the view as new, and mark all of it changed.</summary>
+    public void Invalidate() => m_view = default;
+
     public void Update(Camera? camera, Vector2 size)
     {
         var view = (camera, camera?.ViewProjection ?? default, size);
         var isNewView = view != m_view;
         m_view = view;
+        m_frame++;
         (m_before, m_now) = (m_now, m_before);
         m_now.Clear();
         Entries.Clear();
         Changes.Clear();
+        SceneryChanges.Clear();
+        Joining.Clear();
         if (isNewView)
         {
             m_before.Clear();
             Changes.Add(new Box(Vector2.Zero, size));
+            SceneryChanges.Add(new Box(Vector2.Zero, size));
         }
 
         for (var i = 0; camera is not null && i < Renderer.All.Count; i++)
         {
             if (Renderer.All[i] is { Transform: not LayoutRect } renderer and not ParticleEmitter { Particles: [] })
             {
-                Add(DrawCall.Of(renderer), i);
+                Add(DrawCall.Of(renderer), i, isNewView);
             }
         }
 
         // Whatever is left has moved, changed or gone.
         foreach (var (_, old) in m_before)
         {
-            MarkChanged(old.Pixels);
+            Leave(old);
         }
 
         Entries.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
+        Simplify(Changes, isScenery: false);
+        Simplify(SceneryChanges, isScenery: true);
     }
 
-    /// <summary>Has the next update take the view as new, and mark all of it changed.</summary>
-    public void Invalidate() => m_view = default;
-
-    private void Add(DrawCall call, int index)
+    private void Add(DrawCall call, int index, bool isNewView)
     {
-        if (m_before.TryGetValue(call.Renderer, out var entry) && entry.Call == call)
+        if (m_before.Remove(call.Renderer, out var entry) && entry.Call == call)
         {
-            m_before.Remove(call.Renderer);
+            if (!entry.IsScenery && entry.IsSolid && m_frame - entry.Since >= STILL_FRAMES)
+            {
+                entry = entry with { IsScenery = true };
+                Joining.Add(entry);
+            }
         }
         else
         {
-            entry = Measure(call);
-            MarkChanged(entry.Pixels);
+            if (entry.Call.Renderer is not null)
+            {
+                Leave(entry);
+            }
+
+            // Until it has moved, whatever a new view shows is taken to stand still.
+            entry = Measure(call) with { Since = m_frame };
+            entry = entry with { IsScenery = isNewView && entry.IsSolid };
+            MarkChanged(Changes, entry.Pixels);
         }
 
         m_now[call.Renderer] = entry;
         Entries.Add(entry with { Turn = entry.Turn with { Index = index } });
+    }
+
+    private void Leave(Entry old)
+    {
+        MarkChanged(Changes, old.Pixels);
+        if (old.IsScenery)
+        {
+            MarkChanged(SceneryChanges, old.Pixels);
+        }
     }
 
     private Entry Measure(DrawCall call)
@@ -79,7 +128,11 @@ internal sealed class DrawList
         var (from, to) = (PixelAt(middle - reach.AsVector3(), -1), PixelAt(middle + reach.AsVector3(), 1));
 
         var (blends, depth) = (call.Material.Blending != Blending.Opaque, toView.Translation.Z);
-        return new Entry(call, new Box(from, to - from), (blends, call.Renderer.Order, blends ? -depth : depth, 0));
+        var cost = DRAW_COST + TRIANGLE_COST * (call.Mesh?.Indices.Length ?? 0) / 3;
+        return new Entry(call, new Box(from, to - from), (blends, call.Renderer.Order, blends ? -depth : depth, 0))
+        {
+            Cost = cost,
+        };
     }
 
     private Vector2 PixelAt(Vector3 inView, float slack)
@@ -88,29 +141,84 @@ internal sealed class DrawList
         return Vector2.Clamp(Vector2.Round(pixel), Vector2.Zero, m_view.Size);
     }
 
-    private void MarkChanged(Box box)
+    private static void MarkChanged(List<Box> changes, Box box)
     {
         if (!(box.Width > 0 && box.Height > 0))
         {
             return;
         }
 
-        for (var i = Changes.Count - 1; i >= 0; i--)
+        for (var i = changes.Count - 1; i >= 0; i--)
         {
-            if (Changes[i].Inset(-NEAREST_PARTS).Overlaps(box))
+            if (changes[i].Inset(-NEAREST_PARTS).Overlaps(box))
             {
-                var min = Vector2.Min(box.Min, Changes[i].Min);
-                box = new Box(min, Vector2.Max(box.Max, Changes[i].Max) - min);
-                Changes.RemoveAt(i);
+                box = Union(box, changes[i]);
+                changes.RemoveAt(i);
 
                 // Having grown, it may touch one that it missed.
-                i = Changes.Count;
+                i = changes.Count;
             }
         }
 
-        Changes.Add(box);
+        changes.Add(box);
     }
 
+    /// <summary>Draws scattered parts as the one box round them all, when that costs less than drawing each.</summary>
+    private void Simplify(List<Box> parts, bool isScenery)
+    {
+        if (parts.Count < 2)
+        {
+            return;
+        }
+
+        var whole = parts[0];
+        var apart = 0f;
+        foreach (var part in parts)
+        {
+            whole = Union(whole, part);
+            apart += CostOf(part, isScenery);
+        }
+
+        if (CostOf(whole, isScenery) < apart)
+        {
+            parts.Clear();
+            parts.Add(whole);
+        }
+    }
+
+    /// <summary>About what drawing a part costs, in pixels' worth: the draws that reach it, and its pixels.</summary>
+    private float CostOf(Box part, bool isScenery)
+    {
+        var cost = PART_COST + part.Width * part.Height;
+        foreach (var entry in Entries)
+        {
+            if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
+            {
+                cost += entry.Cost;
+            }
+        }
+
+        return cost;
+    }
+
+    private static Box Union(Box a, Box b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Box(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+
     public readonly record struct Entry(
-        DrawCall Call, Box Pixels, (bool Blends, int Order, float Depth, int Index) Turn);
+        DrawCall Call, Box Pixels, (bool Blends, int Order, float Depth, int Index) Turn)
+    {
+        public long Since { get; init; }
+
+        /// <summary>Drawn in the scenery layer, and not again in each part.</summary>
+        public bool IsScenery { get; init; }
+
+        /// <summary>What drawing it costs, in pixels' worth.</summary>
+        public float Cost { get; init; }
+
+        public bool IsSolid => !Turn.Blends;
+    }
 }

@@ -20,29 +20,62 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private readonly ParticleMesh m_particles = new(gl);
     private readonly DrawList m_list = new();
+
+    /// <summary>The still solid things alone, with their depth, from which each changed part starts.</summary>
+    private OffscreenTarget? m_scenery;
+
     private OffscreenTarget? m_samples;
     private OffscreenTarget? m_picture;
     private SurfaceShader? m_shader;
     private (Blending, bool IgnoresDepth)? m_state;
 
-    /// <summary>Whether the last draw changed any of the picture.</summary>
+    /// <summary>Whether the last draw changed the picture.</summary>
     public bool HasChanged => m_list.Changes.Count > 0;
 
     /// <summary>Brings the picture up to date, at the given size in pixels.</summary>
     public OffscreenTarget Draw(Vector2 size)
     {
-        if (m_samples is null || m_picture?.Target.Size != size)
+        if (m_scenery is null || m_samples is null || m_picture?.Target.Size != size)
         {
-            m_samples?.Dispose();
-            m_picture?.Dispose();
-            (m_samples, m_picture) = (new OffscreenTarget(gl, size, isForSolids: true), new OffscreenTarget(gl, size));
+            IDisposable?[] old = [m_scenery, m_samples, m_picture];
+            Array.ForEach(old, target => target?.Dispose());
+            m_scenery = new OffscreenTarget(gl, size, isForSolids: true);
+            m_samples = new OffscreenTarget(gl, size, isForSolids: true);
+            m_picture = new OffscreenTarget(gl, size);
         }
 
         m_list.Update(Camera.Main, size);
+        if (m_list.Changes.Count + m_list.Joining.Count > 0)
+        {
+            TakeOverContext();
+        }
+
+        foreach (var part in m_list.SceneryChanges)
+        {
+            gl.Clear(m_scenery.Target, part, Camera.Main?.Background ?? Colour.Black);
+            DrawWithin(part, isScenery: true);
+        }
+
+        foreach (var entry in m_list.Joining)
+        {
+            gl.Aim(m_scenery.Target, entry.Pixels);
+            Draw(entry.Call, Camera.Main!);
+        }
+
+        // Software GL finishes what is pending before it copies, so the copies go together. The parts never overlap.
         foreach (var part in m_list.Changes)
         {
-            gl.Clear(m_samples.Target, part, Camera.Main?.Background ?? Colour.Black);
-            DrawWithin(part);
+            m_scenery.CopyTo(m_samples.Target, part, part.Min, withDepth: true);
+        }
+
+        foreach (var part in m_list.Changes)
+        {
+            gl.Aim(m_samples.Target, part);
+            DrawWithin(part, isScenery: false);
+        }
+
+        foreach (var part in m_list.Changes)
+        {
             m_samples.CopyTo(m_picture.Target, part, part.Min);
         }
 
@@ -64,7 +97,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_samples, m_picture];
+        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples, m_picture];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
 
@@ -75,12 +108,13 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         return new Texture(drawing);
     }
 
-    private void DrawWithin(Box part)
+    private void TakeOverContext()
     {
         // Skia had the context last, and leaves it however it likes.
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -88,10 +122,13 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         (m_shader, m_state) = (null, null);
+    }
 
+    private void DrawWithin(Box part, bool isScenery)
+    {
         foreach (var entry in m_list.Entries)
         {
-            if (entry.Pixels.Overlaps(part))
+            if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
             {
                 Draw(entry.Call, Camera.Main!);
             }
