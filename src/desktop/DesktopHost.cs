@@ -82,7 +82,7 @@ internal sealed class DesktopHost : IDisposable
             Window.FollowTheGamesWishes();
             if (Renderer.Draw(Window.Target))
             {
-                Window.Present();
+                Window.Present(Renderer.Changes);
             }
         }
     }

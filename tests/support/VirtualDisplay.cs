@@ -80,6 +80,39 @@ internal sealed class VirtualDisplay : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>What the server shows of the game's window, as the player sees it, with rows from the top.</summary>
+    public SkiaSharp.SKBitmap Capture()
+    {
+        const nint ALL_PLANES = -1;
+        const int Z_PIXMAP = 2;
+        var display = XOpenDisplay(m_name);
+        var window = nint.Parse(Window, CultureInfo.InvariantCulture);
+        var geometry = Xdotool("getwindowgeometry", "--shell", $"{window}").Trim().Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, ALL_PLANES, Z_PIXMAP);
+        try
+        {
+            // The image's data, and the bytes from one row to the next, as a 64-bit X library lays them out.
+            var (data, rowBytes) = (Marshal.ReadIntPtr(image, 16), Marshal.ReadInt32(image, 44));
+            var row = new byte[width * 4];
+            var picture = new SkiaSharp.SKBitmap(width, height, SkiaSharp.SKColorType.Bgra8888, SkiaSharp.SKAlphaType.Opaque);
+            for (var y = 0; y < height; y++)
+            {
+                Marshal.Copy(data + (y * rowBytes), row, 0, row.Length);
+                row.CopyTo(picture.GetPixelSpan().Slice(y * picture.RowBytes, row.Length));
+            }
+
+            return picture;
+        }
+        finally
+        {
+            XDestroyImage(image);
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         if (m_hasOwnWindow)
@@ -100,6 +133,19 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "unsetenv")]
     private static extern int UnsetVariable(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XGetImage(
+        nint display, nint drawable, int x, int y, uint width, uint height, nint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyImage(nint image);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 
     private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));

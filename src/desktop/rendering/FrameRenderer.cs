@@ -8,13 +8,24 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 {
     private static readonly Colour m_barColour = Colour.Hex(0x14181F);
 
+    /// <summary>Changed boxes this near are shown as one.</summary>
+    private const float NEAREST_CHANGES = 16;
+
     private readonly WorldRenderer m_world = new(gl);
     private readonly WidgetRenderer m_widgets = new(gl);
+    private RenderTarget? m_target;
 
-    /// <summary>Draws the frame whole, unless it would be the very picture that was last drawn on the target.</summary>
+    /// <summary>Boxes of whole pixels of the target, from the bottom left, that the last draw changed.</summary>
+    public List<Box> Changes { get; } = [];
+
+    /// <summary>
+    /// Brings the target's picture up to date. A target that keeps its picture is drawn again only where something
+    /// changed; another is drawn whole, unless it would be the very picture that was last drawn on it.
+    /// </summary>
     /// <returns>False when nothing was drawn, so that there is nothing new to show.</returns>
     public bool Draw(RenderTarget target)
     {
+        Changes.Clear();
         var view = target.View;
         if (view.Width < 1 || view.Height < 1)
         {
@@ -22,23 +33,58 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         var world = m_world.Draw(view.Size);
-        if (!m_widgets.Update(target) && !m_world.HasChanged)
+        var hasWidgetChanges = m_widgets.Update(target);
+        if (!hasWidgetChanges && !m_world.HasChanged && target == m_target)
         {
             return false;
         }
 
-        if (view.Size != target.Size)
+        var isWhole = !target.KeepsPicture || target != m_target;
+        m_target = target;
+        var corner = new Vector2(view.X, target.Height - view.Max.Y);
+        if (isWhole)
         {
-            gl.Clear(target, new Box(Vector2.Zero, target.Size), m_barColour);
+            Changes.Add(new Box(Vector2.Zero, target.Size));
+            if (view.Size != target.Size)
+            {
+                gl.Clear(target, new Box(Vector2.Zero, target.Size), m_barColour);
+            }
+        }
+        else
+        {
+            foreach (var part in m_world.Changes)
+            {
+                Include(part.Moved(corner.X, corner.Y));
+            }
+
+            foreach (var part in m_widgets.Changes)
+            {
+                if (Within(part, new Box(Vector2.Zero, target.Size)) is { } inside)
+                {
+                    Include(inside);
+                }
+            }
         }
 
-        world.CopyTo(target, new Box(Vector2.Zero, view.Size), new Vector2(view.X, target.Height - view.Max.Y));
-        m_widgets.Draw();
+        var viewPixels = new Box(corner, view.Size);
+        foreach (var change in Changes)
+        {
+            if (Within(change, viewPixels) is { } shown)
+            {
+                world.CopyTo(target, shown.Moved(-corner.X, -corner.Y), shown.Min);
+            }
+        }
+
+        m_widgets.Draw(Changes);
         return true;
     }
 
     /// <summary>Has the next frame drawn whole, for a target that has lost its picture.</summary>
-    public void Invalidate() => m_world.Invalidate();
+    public void Invalidate()
+    {
+        m_target = null;
+        m_world.Invalidate();
+    }
 
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
     public byte[] CapturePng()
@@ -59,6 +105,29 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         var used = InUse.Now();
         m_world.ReleaseUnused(used);
         m_widgets.ReleaseUnused(used);
+    }
+
+    private static Box? Within(Box box, Box bounds)
+    {
+        var (min, max) = (Vector2.Max(box.Min, bounds.Min), Vector2.Min(box.Max, bounds.Max));
+        return min.X < max.X && min.Y < max.Y ? new Box(min, max - min) : null;
+    }
+
+    /// <summary>Adds a box to the changes, merged with those it meets, so that no pixel is copied or shown twice.</summary>
+    private void Include(Box box)
+    {
+        for (var i = Changes.Count - 1; i >= 0; i--)
+        {
+            if (Changes[i].Inset(-NEAREST_CHANGES).Overlaps(box))
+            {
+                var min = Vector2.Min(box.Min, Changes[i].Min);
+                box = new Box(min, Vector2.Max(box.Max, Changes[i].Max) - min);
+                Changes.RemoveAt(i);
+                i = Changes.Count;
+            }
+        }
+
+        Changes.Add(box);
     }
 
     public void Dispose()

@@ -15,7 +15,7 @@ internal sealed class OffscreenTarget : IDisposable
     public OffscreenTarget(GL gl, Vector2 size, bool isForSolids = false)
     {
         m_gl = gl;
-        Target = new RenderTarget(gl.GenFramebuffer(), (int)size.X, (int)size.Y);
+        Target = new RenderTarget(gl.GenFramebuffer(), (int)size.X, (int)size.Y) { KeepsPicture = true };
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Target.Framebuffer);
         var samples = isForSolids ? SamplesOf(gl) : 0;
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);

@@ -74,6 +74,7 @@ internal sealed unsafe class EventPump(GameWindow window)
                 OnPictureLost?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Refit();
                 OnPictureLost?.Invoke();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

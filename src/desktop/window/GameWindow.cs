@@ -15,6 +15,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
+    private readonly X11SubBuffer? m_subBuffer;
+    private readonly Box[] m_whole = new Box[1];
+
+    /// <summary>The size of a back buffer that is never swapped, which keeps it until a swap fits it to the window.</summary>
+    private Vector2 m_bufferSize;
     private (int SyncCount, bool NeverSleeps, bool IsTyping)? m_wishes;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
@@ -22,6 +27,8 @@ internal sealed unsafe class GameWindow : IDisposable
         m_window = window;
         m_context = context;
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        m_subBuffer = X11SubBuffer.Of(window);
+        m_bufferSize = Target.Size;
     }
 
     public GL Gl { get; }
@@ -42,7 +49,10 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSizeInPixels(m_window, &width, &height);
-            return new RenderTarget(Framebuffer: 0, width, height);
+            return new RenderTarget(Framebuffer: 0, width, height)
+            {
+                KeepsPicture = m_subBuffer is not null && m_bufferSize == new Vector2(width, height),
+            };
         }
     }
 
@@ -87,13 +97,48 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(m_window);
     }
 
-    public void Present() => SDL_GL_SwapWindow(m_window);
+    /// <summary>Shows all that was drawn.</summary>
+    public void Present()
+    {
+        m_whole[0] = new Box(Vector2.Zero, Target.Size);
+        Present(m_whole);
+    }
+
+    /// <summary>Shows what was drawn, which differs from what is shown only in these boxes, in pixels.</summary>
+    public void Present(IReadOnlyList<Box> parts)
+    {
+        if (m_subBuffer is null || !Target.KeepsPicture)
+        {
+            Swap();
+            return;
+        }
+
+        for (var i = 0; i < parts.Count; i++)
+        {
+            m_subBuffer.Show(parts[i]);
+        }
+    }
+
+    /// <summary>Has a back buffer that is never swapped take the window's new size, before anything is drawn on it.</summary>
+    public void Refit()
+    {
+        if (m_subBuffer is not null && !Target.KeepsPicture)
+        {
+            Swap();
+        }
+    }
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(m_context);
         SDL_DestroyWindow(m_window);
         SDL_Quit();
+    }
+
+    private void Swap()
+    {
+        SDL_GL_SwapWindow(m_window);
+        m_bufferSize = Target.Size;
     }
 
     private static void StartVideo()

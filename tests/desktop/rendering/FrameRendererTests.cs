@@ -1,5 +1,6 @@
 using Selvanto.Desktop.Rendering;
 using Selvanto.Desktop.Window;
+using SkiaSharp;
 
 namespace Selvanto.Tests;
 
@@ -68,8 +69,10 @@ public class FrameRendererTests
         Assert.All([renderer.CapturePng(), renderer.CapturePng()], capture => Assert.Equal(whole, capture));
     }
 
-    [Fact]
-    public void A_picture_drawn_in_parts_through_every_booster_is_the_picture_drawn_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_drawn_in_parts_through_every_booster_is_the_picture_drawn_whole(bool isInWindow)
     {
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow();
@@ -77,8 +80,9 @@ public class FrameRendererTests
         using var fresh = new FrameRenderer(window.Gl);
         using var app = new TestApp();
         app.PlayLevel(30);
-        using var target = new OffscreenTarget(window.Gl, Screen.Size);
-        using var wholeTarget = new OffscreenTarget(window.Gl, Screen.Size);
+        using var offscreen = new OffscreenTarget(window.Gl, Screen.Size);
+        var target = isInWindow ? window.Target : offscreen.Target;
+        using var whole = new OffscreenTarget(window.Gl, target.Size);
         var mismatches = new List<int>();
         for (var frame = 0; frame < 900; frame++)
         {
@@ -100,12 +104,24 @@ public class FrameRendererTests
             }
 
             app.Step();
-            renderer.Draw(target.Target);
+            if (renderer.Draw(target) && isInWindow)
+            {
+                window.Present(renderer.Changes);
+            }
+
+            // In the window, the whole frame is drawn over the parts' one, which it must match to the last bit.
             if (frame % 9 == 0)
             {
+                using var shown = isInWindow ? display.Capture() : offscreen.ReadPixels();
                 fresh.Invalidate();
-                fresh.Draw(wholeTarget.Target);
-                if (!IsSamePicture(target, wholeTarget))
+                fresh.Draw(isInWindow ? window.Target : whole.Target);
+                if (isInWindow)
+                {
+                    window.Present(fresh.Changes);
+                }
+
+                using var wanted = isInWindow ? display.Capture() : whole.ReadPixels();
+                if (!IsSame(shown, wanted))
                 {
                     mismatches.Add(frame);
                 }
@@ -115,10 +131,10 @@ public class FrameRendererTests
         Assert.Empty(mismatches);
     }
 
-    private static bool IsSamePicture(OffscreenTarget drawn, OffscreenTarget whole)
+    /// <summary>Whether two pictures of one size have the same colour at every pixel, whatever their layouts.</summary>
+    private static bool IsSame(SKBitmap shown, SKBitmap wanted)
     {
-        using var parts = drawn.ReadPixels();
-        using var fresh = whole.ReadPixels();
-        return parts.GetPixelSpan().SequenceEqual(fresh.GetPixelSpan());
+        using var converted = new SKBitmap(wanted.Info);
+        return shown.CopyTo(converted, wanted.ColorType) && converted.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan());
     }
 }

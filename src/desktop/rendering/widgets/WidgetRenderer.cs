@@ -50,6 +50,10 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKCanvas Output => m_output!.Value.Canvas;
 
+    /// <summary>Boxes of the target, in pixels from the bottom left, that hold every change that the update found.</summary>
+    /// <remarks>The whole target when it is another, or the canvases began or ended a clip.</remarks>
+    public List<Box> Changes { get; } = [];
+
     /// <summary>Works out what the canvases show on the target, without drawing it.</summary>
     /// <returns>True when that differs from what the update before worked out, or the target is another.</returns>
     public bool Update(RenderTarget target)
@@ -67,18 +71,54 @@ internal sealed class WidgetRenderer : IDisposable
 
         var isNewTarget = target != m_target;
         m_target = target;
-        return isNewTarget
-            || !CollectionsMarshal.AsSpan(m_steps).SequenceEqual(CollectionsMarshal.AsSpan(m_stepsBefore));
+        Changes.Clear();
+        if (isNewTarget)
+        {
+            Changes.Add(new Box(Vector2.Zero, target.Size));
+        }
+        else
+        {
+            FindChanges();
+        }
+
+        return Changes.Count > 0;
     }
 
-    /// <summary>Draws what the last update worked out.</summary>
-    public void Draw()
+    /// <summary>Draws what the last update worked out, within these boxes of the target alone.</summary>
+    /// <param name="within">Boxes in pixels from the bottom left, as the changes are.</param>
+    public void Draw(List<Box> within)
     {
         var target = m_target!.Value;
         m_context.ResetContext();
         Aim(target);
-        Output.Save();
-        Output.ClipRect(target.View.ToSkia());
+
+        // Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
+        // leaves it. The boxes never overlap.
+        foreach (var box in within)
+        {
+            Output.Save();
+            Output.ClipRect(SKRect.Create(box.X, target.Height - box.Max.Y, box.Width, box.Height));
+            Output.ClipRect(target.View.ToSkia());
+            DrawSteps();
+            Output.Restore();
+        }
+
+        m_context.Flush();
+        m_pictures.EndFrame();
+        m_tints.EndFrame();
+    }
+
+    /// <summary>Frees the pictures that nothing live shows. The tints are too small to matter.</summary>
+    public void ReleaseUnused(InUse used) => m_pictures.ReleaseUnused(used.Shows);
+
+    public void Dispose()
+    {
+        IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
+        Array.ForEach(owned, resource => resource?.Dispose());
+    }
+
+    private void DrawSteps()
+    {
         foreach (var step in m_steps)
         {
             Output.SetMatrix(step.Matrix.ToSkia());
@@ -100,20 +140,6 @@ internal sealed class WidgetRenderer : IDisposable
                     break;
             }
         }
-
-        Output.Restore();
-        m_context.Flush();
-        m_pictures.EndFrame();
-        m_tints.EndFrame();
-    }
-
-    /// <summary>Frees the pictures that nothing live shows. The tints are too small to matter.</summary>
-    public void ReleaseUnused(InUse used) => m_pictures.ReleaseUnused(used.Shows);
-
-    public void Dispose()
-    {
-        IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
-        Array.ForEach(owned, resource => resource?.Dispose());
     }
 
     private void Aim(RenderTarget target)
@@ -138,6 +164,58 @@ internal sealed class WidgetRenderer : IDisposable
         using var bitmap = picture.Rasterise();
         using var image = SKImage.FromBitmap(bitmap);
         return image.ToTextureImage(m_context);
+    }
+
+    /// <summary>Marks where each step that differs from the one drawn in its turn before was and is.</summary>
+    private void FindChanges()
+    {
+        var now = CollectionsMarshal.AsSpan(m_steps);
+        var before = CollectionsMarshal.AsSpan(m_stepsBefore);
+        for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
+        {
+            if (i < now.Length && i < before.Length && now[i] == before[i])
+            {
+                continue;
+            }
+
+            // Where a clip begins and ends, what lies between is drawn otherwise; it seldom changes.
+            var (isNow, isBefore) = (i < now.Length, i < before.Length);
+            if ((isNow && now[i].Kind is Kind.Clip or Kind.EndClip)
+                || (isBefore && before[i].Kind is Kind.Clip or Kind.EndClip))
+            {
+                Changes.Clear();
+                Changes.Add(new Box(Vector2.Zero, m_target!.Value.Size));
+                return;
+            }
+
+            if (isNow)
+            {
+                Changes.Add(PixelsOf(now[i]));
+            }
+
+            if (isBefore)
+            {
+                Changes.Add(PixelsOf(before[i]));
+            }
+        }
+    }
+
+    /// <summary>The whole pixels round what a step paints, with a pixel to spare, from the bottom left.</summary>
+    private Box PixelsOf(in Step step)
+    {
+        var margin = step.Kind == Kind.Picture ? step.Picture.Margin * step.Area.Size / step.Picture.Pixels : default;
+        var (from, to) = (step.Area.Min - margin, step.Area.Max + margin);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[from, to, new(from.X, to.Y), new(to.X, from.Y)])
+        {
+            var pixel = Vector2.Transform(corner, step.Matrix);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        var height = m_target!.Value.Height;
+        (min, max) = (Vector2.Round(min, MidpointRounding.ToNegativeInfinity) - Vector2.One,
+            Vector2.Round(max, MidpointRounding.ToPositiveInfinity) + Vector2.One);
+        return new Box(min.X, height - max.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private void Gather(Transform node)
