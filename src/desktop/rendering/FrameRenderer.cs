@@ -29,6 +29,9 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         m_widgets.Draw(target);
     }
 
+    /// <summary>Has the next frame draw the whole view again, as if nothing of it had been drawn before.</summary>
+    public void Invalidate() => m_world.Invalidate();
+
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
     public byte[] CapturePng()
     {

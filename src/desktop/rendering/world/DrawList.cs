@@ -51,6 +51,9 @@ internal sealed class DrawList
         Entries.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
     }
 
+    /// <summary>Makes the next update find the whole view changed, as a new view is.</summary>
+    public void Invalidate() => m_view = default;
+
     private void Add(DrawCall call, int index)
     {
         if (m_before.TryGetValue(call.Renderer, out var entry) && entry.Call == call)

@@ -48,6 +48,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         return m_picture;
     }
 
+    /// <inheritdoc cref="DrawList.Invalidate"/>
+    public void Invalidate() => m_list.Invalidate();
+
     public void Dispose()
     {
         IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_samples, m_picture];
