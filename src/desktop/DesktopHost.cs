@@ -53,7 +53,9 @@ internal sealed class DesktopHost : IDisposable
         using var host = new DesktopHost(launch);
         while (!host.m_events.WantsToQuit && !host.m_wasSignalled)
         {
+            var start = Stopwatch.GetTimestamp();
             host.RunFrame();
+            launch.AfterFrame?.Invoke(Stopwatch.GetElapsedTime(start));
             if (App.IsMinimised)
             {
                 EventPump.WaitForEvent(m_minimisedStep);

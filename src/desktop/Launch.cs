@@ -20,6 +20,9 @@ internal sealed record Launch(GameDefinition Game)
     /// <summary>Runs once the first scene has woken, before its first frame.</summary>
     public Action? AfterWake { get; init; }
 
+    /// <summary>Runs after each whole frame, with the time that it took. A frame that was drawn is on screen by then.</summary>
+    public Action<TimeSpan>? AfterFrame { get; init; }
+
     private static string UsualDataFolder => Path.Combine(
         GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
         nameof(Selvanto),

@@ -12,6 +12,7 @@ var root = new RootCommand("Kerbside's workbench: levels, sounds, pictures and m
     AvatarsCommand.Create(),
     BenchCommand.Create(),
     ConvertCommand.Create(),
+    HostedGame.Create(),
     LevelsCommand.Create(),
     PlayCommand.Create(),
     ShotCommand.Create(),

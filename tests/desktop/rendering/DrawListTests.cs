@@ -8,11 +8,15 @@ public class DrawListTests
     private readonly DrawList m_list = new();
 
     [Fact]
-    public void A_new_view_is_drawn_whole_and_a_board_at_rest_not_at_all()
+    public void A_new_view_or_an_invalidated_one_is_drawn_whole_and_a_board_at_rest_not_at_all()
     {
         using var app = TestApp.Playing(Lots.NoseToTail);
         app.Run(2);
 
+        Assert.Equal([new Box(Vector2.Zero, Screen.Size)], NextChanges(app));
+        Assert.Empty(NextChanges(app));
+
+        m_list.Invalidate();
         Assert.Equal([new Box(Vector2.Zero, Screen.Size)], NextChanges(app));
         Assert.Empty(NextChanges(app));
     }

@@ -16,20 +16,30 @@ internal static class BenchCommand
 
     private static void Run()
     {
-        var launchOverhead = LaunchBench.MeasureOverheadSeconds();
+        // The other processes come first: only one game at a time can run in this one.
         var level = BusyLevel.Fullest();
-        using var bench = new FrameBench();
+        var (launchOverhead, firstFrame) = LaunchBench.Measure();
+        var peak = PeakMemoryBench.Measure(level);
+        var restCpu = RestBench.MeasureLevel();
+        var menuCpu = RestBench.MeasureMenu();
 
+        using var bench = new FrameBench();
+        var worst = bench.MeasureWorstFrame(level);
+        var full = bench.MeasureFullFrame(level);
         var (empty, busy) = bench.MeasureFrames(level);
         var idleBytes = bench.MeasureIdleAllocation();
+        var resize = bench.MeasureResizes();
         var (load, growth) = bench.MeasureLevelLoads();
-        var peak = FrameBench.PeakMemory;
         var update = bench.MeasureUpdate(level);
         var crowdedUpdate = bench.MeasureUpdate(level.Times(4));
 
         Print("empty_frame_ms", empty);
         Print("busy_frame_ms", busy);
         Print("frame_ratio", busy / empty);
+        Print("full_frame_ms", full);
+        Print("worst_frame_ratio", worst / full);
+        Print("resize_frame_ratio", resize / full);
+        Print("first_frame_ratio", firstFrame / full);
         Print("update_ratio", update / empty);
         Print("update_growth", crowdedUpdate / update);
         Print("idle_alloc_bytes", idleBytes);
@@ -37,6 +47,8 @@ internal static class BenchCommand
         Print("launch_overhead_s", launchOverhead);
         Print("peak_memory_mb", peak / BYTES_PER_MB);
         Print("memory_growth_mb", growth / BYTES_PER_MB);
+        Print("rest_cpu_percent", restCpu);
+        Print("menu_cpu_percent", menuCpu);
     }
 
     private static void Print(string name, double value) =>

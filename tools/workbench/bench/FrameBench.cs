@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Selvanto.Desktop;
 using Selvanto.Desktop.Rendering;
 using Selvanto.Desktop.Window;
@@ -6,15 +7,30 @@ using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Workbench.Bench;
 
-/// <summary>The game in a real window, with the desktop's services and no limiter. Times are medians in ms.</summary>
+/// <summary>
+/// The game in a real window, with the desktop's services and no limiter. Times are in ms, and medians unless they are
+/// the slowest. Game time moves on by a 60th of a second a frame, as in a real game that keeps up.
+/// </summary>
 internal sealed class FrameBench : IDisposable
 {
-    private const int WIDTH = 540;
-    private const int HEIGHT = 960;
+    /// <summary>The size of window at which every figure is measured, whatever the display.</summary>
+    public const int WIDTH = 540;
+
+    /// <inheritdoc cref="WIDTH"/>
+    public const int HEIGHT = 960;
+
     private const int WARM_UP_FRAMES = 200;
     private const int MEASURED_FRAMES = 500;
     private const int SETTLING_LOADS = 20;
     private const int LOADS = 200;
+
+    /// <summary>Enough for a resized picture to settle.</summary>
+    private const int FRAMES_AFTER_RESIZE = 10;
+
+    /// <summary>More than any play of a level lasts, at a 60th of a second a frame.</summary>
+    private const int MOST_FRAMES_IN_PLAY = 60 * 60 * 10;
+
+    private static readonly (int Width, int Height)[] m_resizes = [(600, 1000), (480, 900), (WIDTH, HEIGHT)];
 
     private readonly GameWindow m_window = GameWindow.Open(Launch.DefaultScreen);
     private readonly HeadlessGame m_game = new();
@@ -35,8 +51,6 @@ internal sealed class FrameBench : IDisposable
         m_game.Configure = options => options with { Services = DesktopServices.Create(m_renderer), Disk = new Disk() };
     }
 
-    public static long PeakMemory => Process.GetCurrentProcess().PeakWorkingSet64;
-
     /// <summary>A frame that only clears and swaps, and a whole frame of play, measured in turn.</summary>
     public (double Empty, double Busy) MeasureFrames(BusyLevel level)
     {
@@ -44,6 +58,59 @@ internal sealed class FrameBench : IDisposable
         using var samples = new OffscreenTarget(m_window.Gl, new Vector2(WIDTH, HEIGHT), isForSolids: true);
         var times = Repeat(MEASURED_FRAMES, () => (Empty: Time(() => EmptyFrame(samples)), Busy: PlayOn(WholeFrame)));
         return (Median(times.Select(time => time.Empty)), Median(times.Select(time => time.Busy)));
+    }
+
+    /// <summary>A whole frame of the same play that draws the whole view again.</summary>
+    public double MeasureFullFrame(BusyLevel level)
+    {
+        Begin(level, WholeFrame);
+        return Median(Repeat(MEASURED_FRAMES, () => PlayOn(WholeFrame, measured: FullFrame)));
+    }
+
+    /// <summary>
+    /// The slowest whole frame of a play of the level to its win, with every booster, and of its win popup. The level
+    /// is loaded afresh, as the win popup's button does, and only the frame that loads it is left out.
+    /// </summary>
+    public double MeasureWorstFrame(BusyLevel level)
+    {
+        m_game.OpenLevel(level.Number, level.Data);
+        m_window.FollowTheGamesWishes();
+        GameManager.Instance.PlayGame();
+        WholeFrame();
+
+        var play = new BoosterPlay();
+        var worst = 0.0;
+        for (var frame = 0; !play.IsOver; frame++)
+        {
+            if (frame == MOST_FRAMES_IN_PLAY)
+            {
+                throw new TimeoutException("The scripted play never won.");
+            }
+
+            play.Act();
+            worst = Math.Max(worst, Time(WholeFrame));
+        }
+
+        BoosterPlay.CheckBoosters(play.Used);
+        return worst;
+    }
+
+    /// <summary>The slowest of the whole frames that follow each of a few resizes of the window.</summary>
+    public double MeasureResizes()
+    {
+        var worst = 0.0;
+        foreach (var (width, height) in m_resizes)
+        {
+            m_window.Resize(width, height);
+            if ((m_window.Target.Width, m_window.Target.Height) != (width, height))
+            {
+                throw new StartupException($"This display keeps the window from being {width} x {height} pixels.");
+            }
+
+            worst = Math.Max(worst, Repeat(FRAMES_AFTER_RESIZE, () => Time(WholeFrame)).Max());
+        }
+
+        return worst;
     }
 
     /// <summary>A frame of the same play that draws nothing.</summary>
@@ -71,9 +138,9 @@ internal sealed class FrameBench : IDisposable
     public (double Load, long Growth) MeasureLevelLoads()
     {
         Repeat(SETTLING_LOADS, Reload);
-        var before = Environment.WorkingSet;
+        var before = CollectedWorkingSet();
         var times = Repeat(LOADS - SETTLING_LOADS, Reload);
-        return (Median(times), Environment.WorkingSet - before);
+        return (Median(times), CollectedWorkingSet() - before);
     }
 
     public void Dispose()
@@ -92,6 +159,16 @@ internal sealed class FrameBench : IDisposable
         return sorted[sorted.Count / 2];
     }
 
+    /// <summary>What the process holds once all that can be collected has been, and the heap compacted.</summary>
+    private static long CollectedWorkingSet()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return Environment.WorkingSet;
+    }
+
     private static double Time(Action work)
     {
         var start = Stopwatch.GetTimestamp();
@@ -108,7 +185,8 @@ internal sealed class FrameBench : IDisposable
     }
 
     /// <summary>Plays on, and times the next frame in which the queue moves: the costliest kind.</summary>
-    private double PlayOn(Action frame)
+    /// <param name="measured">The frame to time, if not the same.</param>
+    private double PlayOn(Action frame, Action? measured = null)
     {
         for (; !m_game.Queue.HasItemMoving; frame())
         {
@@ -118,7 +196,7 @@ internal sealed class FrameBench : IDisposable
             }
         }
 
-        return Time(frame);
+        return Time(measured ?? frame);
     }
 
     private double Reload()
@@ -138,6 +216,12 @@ internal sealed class FrameBench : IDisposable
         m_game.Step();
         m_renderer.Draw(m_window.Target);
         m_window.Present();
+    }
+
+    private void FullFrame()
+    {
+        m_renderer.Invalidate();
+        WholeFrame();
     }
 
     /// <summary>What clearing and swapping a multisampled window comes to.</summary>

@@ -2,27 +2,33 @@ using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Workbench.Bench;
 
-/// <summary>Times the real executable from its start to its first level.</summary>
+/// <summary>Times the real host of a new player, from its process's start to its first level on screen.</summary>
 internal static class LaunchBench
 {
     private const int LAUNCHES = 3;
 
-    /// <summary>The median, less the boot's own fixed waits.</summary>
-    public static double MeasureOverheadSeconds()
+    /// <summary>Medians: those seconds less the boot's fixed waits, and the whole frame that first shows it.</summary>
+    public static (double OverheadSeconds, double FirstFrameMs) Measure()
     {
-        var seconds = Enumerable.Range(0, LAUNCHES).Select(_ => LaunchOnce()).Order().ElementAt(LAUNCHES / 2);
-
-        // On the manual clock nothing takes time but the waits.
-        using var game = new HeadlessGame();
-        game.Boot();
-        return seconds - Clock.Time;
+        List<HostedGame.Report> launches = [.. Enumerable.Range(0, LAUNCHES).Select(_ => LaunchOnce())];
+        var seconds = Median(launches.Select(launch => launch.SecondsToFirstFrame));
+        return (seconds - FixedWaitSeconds(), Median(launches.Select(launch => launch.FirstFrameMs)));
     }
 
-    private static double LaunchOnce()
+    private static HostedGame.Report LaunchOnce()
     {
         using var folder = new HeadlessGame();
-        var startedAt = DateTime.UtcNow;
-        using var game = GameProcess.Start(GameProcess.GAME, folder.DataFolder, display: null);
-        return (game.AwaitEvent("level_start").Time - startedAt).TotalSeconds;
+        return HostedGame.Run(folder.DataFolder);
     }
+
+    /// <summary>On the manual clock nothing takes time but the waits.</summary>
+    private static double FixedWaitSeconds()
+    {
+        using var game = new HeadlessGame();
+        game.Boot();
+        game.RunUntil(() => Stage.ActiveScene.Index == SceneID.MainGame);
+        return Clock.Time;
+    }
+
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(LAUNCHES / 2);
 }

@@ -27,6 +27,21 @@ internal sealed class GameProcess : IDisposable
 
     public int Id => m_process.Id;
 
+    /// <summary>The most memory that the process has held at once.</summary>
+    public long PeakMemory => Fresh.PeakWorkingSet64;
+
+    /// <summary>The processor time of all its threads so far.</summary>
+    public TimeSpan ProcessorTime => Fresh.TotalProcessorTime;
+
+    private Process Fresh
+    {
+        get
+        {
+            m_process.Refresh();
+            return m_process;
+        }
+    }
+
     /// <summary>What this run has logged so far.</summary>
     public List<LoggedEvent> Events => [.. FinishedLines.Skip(m_earlierEvents).Select(LoggedEvent.Parse)];
 
@@ -55,11 +70,12 @@ internal sealed class GameProcess : IDisposable
         return Events.First(logged => logged.Name == name);
     }
 
-    public void Await(Func<bool> condition, Action? meanwhile, string what)
+    /// <param name="patience">How long to wait at most, if not the usual.</param>
+    public void Await(Func<bool> condition, Action? meanwhile, string what, TimeSpan? patience = null)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(m_pollTime))
         {
-            if (m_process.HasExited || waiting.Elapsed > m_patience)
+            if (m_process.HasExited || waiting.Elapsed > (patience ?? m_patience))
             {
                 Kill();
                 throw new TimeoutException($"The game did not {what}. {m_errorOutput.Result}");

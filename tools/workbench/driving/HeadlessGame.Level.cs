@@ -15,11 +15,8 @@ internal partial class HeadlessGame
     /// <summary>Every car of the level, in the file's order.</summary>
     public IReadOnlyList<CarController> Cars => Level.Cars;
 
-    /// <summary>True when the board waits for the player. A popup may still be to come.</summary>
-    public bool IsStill =>
-        !Queue.HasItemMoving
-        && !Routine.IsAnyRunningOn(IsOnBoard)
-        && !Cars.Any(car => Tweens.IsTweening(car.Transform) || Tweens.IsTweening(car.m_seatController.Transform));
+    /// <inheritdoc cref="Board.IsStill"/>
+    public bool IsStill => Board.IsStill;
 
     /// <summary>Makes every later launch find this text as that level's file; null makes the file missing.</summary>
     public void ReplaceLevel(int number, string? text) => Overrides[LevelFile.ResourcePath(number)] = text;
@@ -60,21 +57,8 @@ internal partial class HeadlessGame
         }
     }
 
-    /// <summary>A fair next move: a car with a clear way, for the first passenger who has no seat waiting.</summary>
-    public CarController? SuggestCar()
-    {
-        List<int> unserved = [.. Level.ListActivePassengers, .. Level.ListPendingPassengers];
-        foreach (var need in Bays.MissingPassengerItemsData())
-        {
-            for (var seat = 0; seat < need.Quantity; seat++)
-            {
-                unserved.Remove(need.Id);
-            }
-        }
-
-        return Cars.Where(car => !car.IsMovingCar()).OrderBy(car => unserved.IndexOf(car.CarId))
-            .FirstOrDefault(car => car.IsCanMove());
-    }
+    /// <inheritdoc cref="Board.SuggestCar"/>
+    public CarController? SuggestCar() => Board.SuggestCar();
 
     /// <summary>Taps a booster's button with ads skipped, so that it starts at once unless it is refused.</summary>
     public void UseBooster(BoosterType booster)
@@ -85,7 +69,4 @@ internal partial class HeadlessGame
         Tap(booster.ToString());
         (config.IsDebugMode, config.DebugConfig.IsSkipAds) = before;
     }
-
-    private static bool IsOnBoard(Component component) =>
-        component is LevelManager or PassengerItemController or PassengerItem or CarController or GarageController;
 }

@@ -14,8 +14,7 @@ internal partial class HeadlessGame
         where T : Component => Stage.FindAll<T>().Count > 0;
 
     /// <summary>The active control whose object has this name; the latest made, if several have.</summary>
-    public Control? FindControl(string name) =>
-        Stage.FindAll<Control>().FindLast(control => control.Object.Name == name);
+    public Control? FindControl(string name) => Board.FindControl(name);
 
     /// <summary>Presses and releases within one frame, and runs that frame.</summary>
     public void Tap(Vector2 screenPoint)
