@@ -214,8 +214,10 @@ internal sealed class FrameBench : IDisposable
     {
         m_events.Pump();
         m_game.Step();
-        m_renderer.Draw(m_window.Target);
-        m_window.Present();
+        if (m_renderer.Draw(m_window.Target))
+        {
+            m_window.Present(m_renderer.Changes);
+        }
     }
 
     private void FullFrame()
