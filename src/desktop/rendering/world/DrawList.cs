@@ -14,7 +14,7 @@ internal sealed class DrawList
     /// <summary>Frames that a solid thing must stand still before it joins the scenery.</summary>
     public const int STILL_FRAMES = 60;
 
-    /// <summary>Each part goes through the scenery's triangles again, so parts this near are drawn as one.</summary>
+    /// <summary>Parts this near are drawn as one.</summary>
     private const float NEAREST_PARTS = 24;
 
     /// <summary>What one draw costs next to one pixel of a part, and one triangle of it, measured in software GL.</summary>
@@ -22,8 +22,11 @@ internal sealed class DrawList
 
     private const float TRIANGLE_COST = 4;
 
-    /// <summary>What a part of the picture costs apart from its draws: clearing or copying it, and resolving it.</summary>
-    private const float PART_COST = 4000;
+    /// <summary>
+    /// What a part costs apart from its pixels and draws, in pixels' worth: in software GL each part's copies and
+    /// change of clip cost about as much as drawing this many pixels.
+    /// </summary>
+    private const float PART_COST = 20000;
 
     private Dictionary<Renderer, Entry> m_now = [];
     private Dictionary<Renderer, Entry> m_before = [];
@@ -166,6 +169,7 @@ internal sealed class DrawList
     /// <summary>Draws scattered parts as the one box round them all, when that costs less than drawing each.</summary>
     private void Simplify(List<Box> parts, bool isScenery)
     {
+        MergeWhereCheaper(parts);
         if (parts.Count < 2)
         {
             return;
@@ -186,10 +190,33 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Draws two parts as the box round both wherever the pixels that it adds cost less than a part.</summary>
+    private static void MergeWhereCheaper(List<Box> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var union = Union(parts[i], parts[j]);
+                if (AreaOf(union) < AreaOf(parts[i]) + AreaOf(parts[j]) + PART_COST)
+                {
+                    parts.RemoveAt(j);
+                    parts.RemoveAt(i);
+
+                    // The box round both may meet a third, and starts the search again.
+                    MarkChanged(parts, union);
+                    (i, j) = (-1, parts.Count);
+                }
+            }
+        }
+    }
+
+    private static float AreaOf(Box box) => box.Width * box.Height;
+
     /// <summary>About what drawing a part costs, in pixels' worth: the draws that reach it, and its pixels.</summary>
     private float CostOf(Box part, bool isScenery)
     {
-        var cost = PART_COST + part.Width * part.Height;
+        var cost = PART_COST + AreaOf(part);
         foreach (var entry in Entries)
         {
             if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
