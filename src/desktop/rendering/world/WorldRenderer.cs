@@ -25,7 +25,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private OffscreenTarget? m_scenery;
 
     private OffscreenTarget? m_samples;
-    private OffscreenTarget? m_picture;
     private SurfaceShader? m_shader;
     private (Blending, bool IgnoresDepth)? m_state;
 
@@ -36,15 +35,15 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     public List<Box> Changes => m_list.Changes;
 
     /// <summary>Brings the picture up to date, at the given size in pixels.</summary>
+    /// <returns>The picture, with all its samples: a copy of it to a plain target merges them.</returns>
     public OffscreenTarget Draw(Vector2 size)
     {
-        if (m_scenery is null || m_samples is null || m_picture?.Target.Size != size)
+        if (m_scenery is null || m_samples?.Target.Size != size)
         {
-            IDisposable?[] old = [m_scenery, m_samples, m_picture];
-            Array.ForEach(old, target => target?.Dispose());
+            m_scenery?.Dispose();
+            m_samples?.Dispose();
             m_scenery = new OffscreenTarget(gl, size, isForSolids: true);
             m_samples = new OffscreenTarget(gl, size, isForSolids: true);
-            m_picture = new OffscreenTarget(gl, size);
         }
 
         m_list.Update(Camera.Main, size);
@@ -77,14 +76,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             DrawWithin(part, isScenery: false);
         }
 
-        foreach (var part in m_list.Changes)
-        {
-            m_samples.CopyTo(m_picture.Target, part, part.Min);
-        }
-
         // Only the labels come and go: the rest is the game's art, which stays in use.
         m_labels.EndFrame();
-        return m_picture;
+        return m_samples;
     }
 
     /// <summary>Has the next draw draw the whole view again.</summary>
@@ -100,7 +94,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples, m_picture];
+        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
 
