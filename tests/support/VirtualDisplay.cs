@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using Selvanto.Desktop;
+using Selvanto.Desktop.Window;
 using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Tests;
@@ -35,6 +38,27 @@ internal sealed class VirtualDisplay : IDisposable
     public GameProcess Play(string dataFolder, params string[] switches) =>
         GameProcess.Start(GameProcess.WORKBENCH, dataFolder, m_name, ["play", .. switches]);
 
+    /// <summary>A window of this process on this display, of the given size in pixels.</summary>
+    public GameWindow OpenWindow(int width, int height)
+    {
+        // The X library reads the C library's copy of the environment, which .NET's never reaches.
+        var before = Environment.GetEnvironmentVariable("DISPLAY");
+        SetNativeVariable("DISPLAY", m_name, overwrite: 1);
+        try
+        {
+            var window = GameWindow.Open(Launch.DefaultScreen);
+            window.Resize(width, height);
+
+            // The driver looks at the window's size when it swaps.
+            window.Present();
+            return window;
+        }
+        finally
+        {
+            SetNativeVariable("DISPLAY", before ?? "", overwrite: 1);
+        }
+    }
+
     /// <summary>Clicks a point of the default screen, wherever the window's size puts it.</summary>
     public void Click(Vector2 screenPoint)
     {
@@ -65,6 +89,9 @@ internal sealed class VirtualDisplay : IDisposable
         m_server.WaitForExit();
         m_server.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
