@@ -20,7 +20,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// <summary>False for a renderer that draws only a frame or two, such as a screenshot's.</summary>
     public bool WarmsUp { get; init; } = true;
 
-    /// <summary>True once the driver has been shown every way of drawing.</summary>
+    /// <summary>True once the driver and Skia have been shown every way of drawing.</summary>
     public bool IsWarm => m_isWarm;
 
     public void Draw(RenderTarget target)
@@ -61,7 +61,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Takes steps of the warm-up while the first scene, the boot's, waits or another scene loads, and never in a frame
-    /// of play: one step may take a tenth of a second.
+    /// of play: one step may take a tenth of a second. It draws into the view, before the world's picture covers it.
     /// </summary>
     private void WarmUp(RenderTarget target)
     {
@@ -73,7 +73,9 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         // Not in the first frame, for which the window waits.
         if (m_warmUp is null)
         {
-            m_warmUp = m_world.WarmUp().Select(step => (Action<RenderTarget>)(_ => step())).GetEnumerator();
+            m_warmUp = m_world.WarmUp().Select(step => (Action<RenderTarget>)(_ => step()))
+                .Concat(m_widgets.WarmUp())
+                .GetEnumerator();
             return;
         }
 

@@ -13,6 +13,13 @@ internal sealed class WidgetRenderer : IDisposable
 
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
 
+    /// <summary>A picture is drawn plain, fading, tinted, or both; and a rectangle solid or fading.</summary>
+    private static readonly Colour[] m_warmUpTints =
+        [Colour.White, Colour.White.WithAlpha(0.5f), Colour.Hex(0x3A7BD5), Colour.Hex(0x3A7BD5, alpha: 0.5f)];
+
+    /// <summary>Nothing in the game is this colour, so that a warm-up that showed would be seen.</summary>
+    private static readonly Colour m_warmUpColour = Colour.Hex(0xFF00FF);
+
     private readonly GRGlInterface m_functions;
     private readonly GRContext m_context;
     private readonly ResourceCache<WidgetPicture, SKImage> m_pictures;
@@ -65,6 +72,35 @@ internal sealed class WidgetRenderer : IDisposable
         m_tints.EndFrame();
     }
 
+    /// <summary>
+    /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
+    /// view. Skia compiles a program for each way, and the driver one for each program and shape of texture.
+    /// </summary>
+    public IEnumerable<Action<RenderTarget>> WarmUp()
+    {
+        foreach (var (width, height) in GpuTexture.Shapes)
+        {
+            using var bitmap = Painter.Rasterise(width, height, canvas => canvas.Clear((SKColor)m_warmUpColour.ToSkia()));
+            using var image = Upload(bitmap);
+            foreach (var isTurned in (bool[])[false, true])
+            {
+                foreach (var tint in m_warmUpTints)
+                {
+                    yield return target => WarmUp(target, isTurned, pixel => DrawImage(image, pixel, 1, tint));
+                }
+            }
+        }
+
+        foreach (var colour in (Colour[])[m_warmUpColour, m_warmUpColour.WithAlpha(0.5f)])
+        {
+            yield return target => WarmUp(target, isTurned: false, pixel =>
+            {
+                (m_paint.ColorF, m_paint.ColorFilter) = (colour.ToSkia(), null);
+                Output.DrawRect(pixel.ToSkia(), m_paint);
+            });
+        }
+    }
+
     public void Dispose()
     {
         IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
@@ -88,9 +124,27 @@ internal sealed class WidgetRenderer : IDisposable
         m_output = (target, surface, surface.Canvas);
     }
 
+    private void WarmUp(RenderTarget target, bool isTurned, Action<Box> draw)
+    {
+        m_context.ResetContext();
+        Aim(target);
+        var pixel = new Box(target.View.Min, Vector2.One);
+        Output.Save();
+        Output.ClipRect(pixel.ToSkia());
+        Output.SetMatrix(isTurned ? SKMatrix.CreateRotationDegrees(30, pixel.X, pixel.Y) : SKMatrix.Identity);
+        draw(pixel.Inset(-1));
+        Output.Restore();
+        m_context.Flush();
+    }
+
     private SKImage Upload(WidgetPicture picture)
     {
         using var bitmap = picture.Rasterise();
+        return Upload(bitmap);
+    }
+
+    private SKImage Upload(SKBitmap bitmap)
+    {
         using var image = SKImage.FromBitmap(bitmap);
         return image.ToTextureImage(m_context);
     }
@@ -185,8 +239,12 @@ internal sealed class WidgetRenderer : IDisposable
             return;
         }
 
-        var image = m_pictures[picture];
-        var shown = fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1;
+        DrawImage(m_pictures[picture], whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
+    }
+
+    /// <summary>Draws a share of the image from the left, in that share of the box, tinted.</summary>
+    private void DrawImage(SKImage image, Box whole, float shown, Colour tint)
+    {
         m_paint.ColorF = Colour.White.WithAlpha(tint.A).ToSkia();
         m_paint.ColorFilter = tint.WithAlpha(1) == Colour.White ? null : m_tints[tint.WithAlpha(1)];
         Output.DrawImage(
