@@ -13,6 +13,8 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     private readonly Dictionary<TKey, Entry> m_entries = [];
     private long m_frame;
 
+    public bool Contains(TKey key) => m_entries.ContainsKey(key);
+
     public TResource this[TKey key]
     {
         get
@@ -36,6 +38,9 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     }
 
     public void Clear() => DropOlderThan(long.MaxValue);
+
+    /// <summary>Lets go of whatever this frame has not used.</summary>
+    public void DropUnused() => DropOlderThan(m_frame);
 
     public void Dispose() => Clear();
 

@@ -34,6 +34,40 @@ public class FrameRendererTests
         AssertSameFrame(window, warm, cold, "the level's first frame");
     }
 
+    [Fact]
+    public void After_a_drag_of_the_window_s_edge_the_widgets_settle_on_what_a_new_renderer_draws()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var renderer = new FrameRenderer(window.Gl);
+        using var app = TestApp.Playing(Lots.NoseToTail);
+        renderer.Draw(window.Target);
+        var settled = Pixels(window);
+
+        foreach (var step in Enumerable.Range(1, 4))
+        {
+            window.Resize(WIDTH - (40 * step), HEIGHT - (60 * step));
+            window.Present();
+            app.Step();
+            renderer.Draw(window.Target);
+        }
+
+        app.Run(0.5f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            renderer.Draw(window.Target);
+            window.Present();
+        }
+
+        using var fresh = new FrameRenderer(window.Gl);
+        renderer.Draw(window.Target);
+        var resized = Pixels(window);
+        fresh.Draw(window.Target);
+
+        Assert.NotEqual(settled.Length, resized.Length);
+        Assert.True(Pixels(window).SequenceEqual(resized), "The resized frame differs from a new renderer's.");
+    }
+
     private static void AssertSameFrame(GameWindow window, FrameRenderer warm, FrameRenderer cold, string when)
     {
         warm.Draw(window.Target);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -12,6 +13,9 @@ internal sealed class WidgetRenderer : IDisposable
     private const long SKIA_CACHE_BYTES = 12 << 20;
 
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
+
+    /// <summary>How long a frame may paint pictures for which ones painted before a resize can stand in.</summary>
+    private static readonly TimeSpan m_paintingShare = TimeSpan.FromMilliseconds(4);
 
     /// <summary>A picture is drawn plain, fading, tinted, or both; and a rectangle solid or fading.</summary>
     private static readonly Colour[] m_warmUpTints =
@@ -32,6 +36,15 @@ internal sealed class WidgetRenderer : IDisposable
 
     /// <summary>Pixels to one unit of the canvas being drawn.</summary>
     private float m_scale;
+
+    /// <summary>Pixels to one unit of the screen, in the last frame that drew every picture at its own scale.</summary>
+    private float? m_settledPixels;
+
+    /// <summary>What <see cref="m_scale"/> was when this canvas last settled, while the target's size is new.</summary>
+    private float? m_standInScale;
+
+    private bool m_isSettled;
+    private long m_drawStart;
 
     public WidgetRenderer(GL gl)
     {
@@ -57,17 +70,31 @@ internal sealed class WidgetRenderer : IDisposable
         var view = target.View;
         m_screenToPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(view.X, view.Max.Y);
+        var standIns = m_settledPixels != m_screenToPixels.M11 ? m_settledPixels : null;
+        (m_isSettled, m_drawStart) = (true, Stopwatch.GetTimestamp());
 
         Output.Save();
         Output.ClipRect(view.ToSkia());
         for (var i = 0; i < Canvas.All.Count; i++)
         {
             m_scale = Canvas.All[i].ScaleFactor * m_screenToPixels.M11;
+            m_standInScale = Canvas.All[i].ScaleFactor * standIns;
             DrawTree(Canvas.All[i].Transform);
         }
 
         Output.Restore();
         m_context.Flush();
+        if (m_isSettled)
+        {
+            // Those of the old size have all been replaced.
+            if (standIns is not null)
+            {
+                m_pictures.DropUnused();
+            }
+
+            m_settledPixels = m_screenToPixels.M11;
+        }
+
         m_pictures.EndFrame();
         m_tints.EndFrame();
     }
@@ -114,8 +141,13 @@ internal sealed class WidgetRenderer : IDisposable
             return;
         }
 
-        // The pictures were painted for the old size.
-        m_pictures.Clear();
+        // Another framebuffer, such as a screenshot's, is drawn once.
+        if (m_output?.Target.Framebuffer != target.Framebuffer)
+        {
+            m_pictures.Clear();
+            m_settledPixels = null;
+        }
+
         m_output?.Surface.Dispose();
         var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var backend =
@@ -232,14 +264,46 @@ internal sealed class WidgetRenderer : IDisposable
 
     private void DrawPicture(Box area, WidgetPicture picture, Colour tint, float fill = 1)
     {
-        var margin = picture.Margin * area.Size / picture.Pixels;
-        var whole = new Box(area.Min - margin, area.Size + 2 * margin);
+        var (margin, whole) = Around(area, picture);
         if (fill <= 0 || area.Width <= 0 || area.Height <= 0 || Output.QuickReject(whole.ToSkia()))
         {
             return;
         }
 
+        if (StandInFor(picture) is { } old)
+        {
+            (picture, (margin, whole)) = (old, Around(area, old));
+        }
+
         DrawImage(m_pictures[picture], whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
+    }
+
+    /// <summary>What spills over each side of the rectangle, and the box of the whole picture, in pixels.</summary>
+    private static (Vector2 Margin, Box Whole) Around(Box area, WidgetPicture picture)
+    {
+        var margin = picture.Margin * area.Size / picture.Pixels;
+        return (margin, new Box(area.Min - margin, area.Size + 2 * margin));
+    }
+
+    /// <summary>
+    /// After a resize, the same picture at the old scale, once this frame has spent its share on painting. While the
+    /// edge of the window is dragged, pictures would otherwise be painted anew in every frame.
+    /// </summary>
+    private WidgetPicture? StandInFor(WidgetPicture picture)
+    {
+        if (m_standInScale is not { } scale || m_pictures.Contains(picture))
+        {
+            return null;
+        }
+
+        var old = picture with { Scale = scale };
+        if (Stopwatch.GetElapsedTime(m_drawStart) < m_paintingShare || !m_pictures.Contains(old))
+        {
+            return null;
+        }
+
+        m_isSettled = false;
+        return old;
     }
 
     /// <summary>Draws a share of the image from the left, in that share of the box, tinted.</summary>
