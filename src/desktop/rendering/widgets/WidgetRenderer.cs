@@ -101,7 +101,9 @@ internal sealed class WidgetRenderer : IDisposable
 
     /// <summary>
     /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
-    /// view. Skia compiles a program for each way, and the driver one for each program and shape of texture.
+    /// view. Skia compiles a program for each way, and the driver one for each program and shape of texture. Pictures
+    /// at rest are drawn from the boot's first frame on: what comes later is pictures that turn or grow, as popups and
+    /// particles do, and the flat rectangles behind popups.
     /// </summary>
     public IEnumerable<Action<RenderTarget>> WarmUp()
     {
@@ -109,12 +111,9 @@ internal sealed class WidgetRenderer : IDisposable
         {
             using var bitmap = Painter.Rasterise(width, height, canvas => canvas.Clear((SKColor)m_warmUpColour.ToSkia()));
             using var image = Upload(bitmap);
-            foreach (var isTurned in (bool[])[false, true])
+            foreach (var tint in m_warmUpTints)
             {
-                foreach (var tint in m_warmUpTints)
-                {
-                    yield return target => WarmUp(target, isTurned, pixel => DrawImage(image, pixel, 1, tint));
-                }
+                yield return target => WarmUp(target, isTurned: true, pixel => DrawImage(image, pixel, 1, tint));
             }
         }
 
