@@ -55,11 +55,21 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>A window of this process's own, for a test that draws in it with the real renderer.</summary>
-    public GameWindow OpenWindow()
+    /// <param name="width">The window's width in pixels, if not the one that it opens with.</param>
+    public GameWindow OpenWindow(int width = 0, int height = 0)
     {
         // The X library reads the display's name from the C environment, which .NET never writes to.
         m_hasOwnWindow = SetVariable(DISPLAY, m_name, overwrite: 1) == 0;
-        return GameWindow.Open(Launch.DefaultScreen);
+        var window = GameWindow.Open(Launch.DefaultScreen);
+        if (width > 0)
+        {
+            window.Resize(width, height);
+
+            // The driver looks at the window's size when it swaps.
+            window.Present();
+        }
+
+        return window;
     }
 
     /// <summary>Takes the window off the screen and puts it back, and with it goes what the window showed.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -6,6 +7,9 @@ namespace Selvanto.Desktop.Rendering;
 /// <summary>Draws whatever the engine holds right now: the camera's view of the world, then the widgets.</summary>
 internal sealed class FrameRenderer(GL gl) : IDisposable
 {
+    /// <summary>How long the warm-up may go on in a frame, after the step that it always takes.</summary>
+    private static readonly TimeSpan m_warmUpShare = TimeSpan.FromMilliseconds(4);
+
     private static readonly Colour m_barColour = Colour.Hex(0x14181F);
 
     /// <summary>Changed boxes this near are shown as one.</summary>
@@ -14,6 +18,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     private readonly WorldRenderer m_world = new(gl);
     private readonly WidgetRenderer m_widgets = new(gl);
     private RenderTarget? m_target;
+    private IEnumerator<Action<RenderTarget>>? m_warmUp;
+    private bool m_isWarm;
+
+    /// <summary>False for a renderer that draws only a frame or two, such as a screenshot's.</summary>
+    public bool WarmsUp { get; init; } = true;
+
+    /// <summary>True once the driver and Skia have been shown every way of drawing.</summary>
+    public bool IsWarm => m_isWarm;
 
     /// <summary>Boxes of whole pixels of the target, from the bottom left, that the last draw changed.</summary>
     public List<Box> Changes { get; } = [];
@@ -32,14 +44,16 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
             return false;
         }
 
+        // A warm-up draws into the view, which is then drawn whole over it.
+        var hasWarmedUp = WarmUp(target);
         var world = m_world.Draw(view.Size);
         var hasWidgetChanges = m_widgets.Update(target);
-        if (!hasWidgetChanges && !m_world.HasChanged && target == m_target)
+        if (!hasWarmedUp && !hasWidgetChanges && !m_world.HasChanged && target == m_target)
         {
             return false;
         }
 
-        var isWhole = !target.KeepsPicture || target != m_target;
+        var isWhole = hasWarmedUp || !target.KeepsPicture || target != m_target;
         m_target = target;
         var corner = new Vector2(view.X, target.Height - view.Max.Y);
         if (isWhole)
@@ -132,7 +146,46 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     public void Dispose()
     {
+        m_warmUp?.Dispose();
         m_widgets.Dispose();
         m_world.Dispose();
+    }
+
+    /// <summary>
+    /// Takes steps of the warm-up while the first scene, the boot's, waits or another scene loads, and never in a frame
+    /// of play: one step may take a tenth of a second. It draws into the view, before the world's picture covers it.
+    /// </summary>
+    /// <returns>Whether it took a step.</returns>
+    private bool WarmUp(RenderTarget target)
+    {
+        if (m_isWarm || !WarmsUp || !(Stage.IsLoading || Stage.ActiveScene.Index == 0))
+        {
+            return false;
+        }
+
+        // Not in the first frame, for which the window waits.
+        if (m_warmUp is null)
+        {
+            m_warmUp = m_world.WarmUp().Select(step => (Action<RenderTarget>)(_ => step()))
+                .Concat(m_widgets.WarmUp())
+                .GetEnumerator();
+            return false;
+        }
+
+        for (var start = Stopwatch.GetTimestamp(); !m_isWarm && Stopwatch.GetElapsedTime(start) < m_warmUpShare;)
+        {
+            m_isWarm = !m_warmUp.MoveNext();
+            if (!m_isWarm)
+            {
+                m_warmUp.Current(target);
+            }
+        }
+
+        if (m_isWarm)
+        {
+            m_warmUp.Dispose();
+        }
+
+        return true;
     }
 }

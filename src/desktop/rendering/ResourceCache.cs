@@ -13,6 +13,8 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     private readonly Dictionary<TKey, Entry> m_entries = [];
     private long m_frame;
 
+    public bool Contains(TKey key) => m_entries.ContainsKey(key);
+
     public TResource this[TKey key]
     {
         get
@@ -39,6 +41,9 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
 
     /// <summary>Lets go at once of everything whose key nothing uses any more.</summary>
     public void ReleaseUnused(Func<TKey, bool> isInUse) => Drop((key, _) => !isInUse(key));
+
+    /// <summary>Lets go of whatever this frame has not used.</summary>
+    public void DropUnused() => DropOlderThan(m_frame);
 
     public void Dispose() => Clear();
 

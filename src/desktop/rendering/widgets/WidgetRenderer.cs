@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -17,6 +18,17 @@ internal sealed class WidgetRenderer : IDisposable
 
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
 
+    /// <summary>How long a frame may paint pictures for which ones painted before a resize can stand in.</summary>
+    private static readonly TimeSpan m_paintingShare = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>A picture is drawn plain, fading, tinted, or both; and a rectangle solid or fading.</summary>
+    private static readonly Colour[] m_warmUpTints =
+        [Colour.White, Colour.White.WithAlpha(0.5f), Colour.Hex(0x3A7BD5), Colour.Hex(0x3A7BD5, alpha: 0.5f)];
+
+    /// <summary>Nothing in the game is this colour, so that a warm-up that showed would be seen.</summary>
+    private static readonly Colour m_warmUpColour = Colour.Hex(0xFF00FF);
+
+
     private readonly GRGlInterface m_functions;
     private readonly GRContext m_context;
     private readonly ResourceCache<WidgetPicture, SKImage> m_pictures;
@@ -32,6 +44,14 @@ internal sealed class WidgetRenderer : IDisposable
 
     /// <summary>Pixels to one unit of the canvas being drawn.</summary>
     private float m_scale;
+
+    /// <summary>Pixels to one unit of the screen, in the last frame that drew every picture at its own scale.</summary>
+    private float? m_settledPixels;
+
+    /// <summary>Whether the frame being drawn shows every picture at its own scale.</summary>
+    private bool m_isSettled = true;
+
+    private long m_drawStart;
 
     public WidgetRenderer(GL gl)
     {
@@ -69,7 +89,8 @@ internal sealed class WidgetRenderer : IDisposable
             Gather(Canvas.All[i].Transform);
         }
 
-        var isNewTarget = target != m_target;
+        // Pictures that stood in at their old scale after a resize are to be replaced.
+        var isNewTarget = target != m_target || !m_isSettled;
         m_target = target;
         Changes.Clear();
         if (isNewTarget)
@@ -91,6 +112,7 @@ internal sealed class WidgetRenderer : IDisposable
         var target = m_target!.Value;
         m_context.ResetContext();
         Aim(target);
+        (m_isSettled, m_drawStart) = (true, Stopwatch.GetTimestamp());
 
         // Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
         // leaves it. The boxes never overlap.
@@ -104,12 +126,51 @@ internal sealed class WidgetRenderer : IDisposable
         }
 
         m_context.Flush();
+        if (m_isSettled)
+        {
+            // Those of the old size have all been replaced.
+            if (m_settledPixels != m_screenToPixels.M11)
+            {
+                m_pictures.DropUnused();
+            }
+
+            m_settledPixels = m_screenToPixels.M11;
+        }
+
         m_pictures.EndFrame();
         m_tints.EndFrame();
     }
 
     /// <summary>Frees the pictures that nothing live shows. The tints are too small to matter.</summary>
     public void ReleaseUnused(InUse used) => m_pictures.ReleaseUnused(used.Shows);
+
+    /// <summary>
+    /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
+    /// view. Skia compiles a program for each way, and the driver one for each program and shape of texture. Pictures
+    /// at rest are drawn from the boot's first frame on: what comes later is pictures that turn or grow, as popups and
+    /// particles do, and the flat rectangles behind popups.
+    /// </summary>
+    public IEnumerable<Action<RenderTarget>> WarmUp()
+    {
+        foreach (var (width, height) in GpuTexture.Shapes)
+        {
+            using var bitmap = Painter.Rasterise(width, height, canvas => canvas.Clear((SKColor)m_warmUpColour.ToSkia()));
+            using var image = Upload(bitmap);
+            foreach (var tint in m_warmUpTints)
+            {
+                yield return target => WarmUp(target, isTurned: true, pixel => DrawImage(image, pixel, 1, tint));
+            }
+        }
+
+        foreach (var colour in (Colour[])[m_warmUpColour, m_warmUpColour.WithAlpha(0.5f)])
+        {
+            yield return target => WarmUp(target, isTurned: false, pixel =>
+            {
+                (m_paint.ColorF, m_paint.ColorFilter) = (colour.ToSkia(), null);
+                Output.DrawRect(pixel.ToSkia(), m_paint);
+            });
+        }
+    }
 
     public void Dispose()
     {
@@ -149,8 +210,13 @@ internal sealed class WidgetRenderer : IDisposable
             return;
         }
 
-        // The pictures were painted for the old size.
-        m_pictures.Clear();
+        // Another framebuffer, such as a screenshot's, is drawn once.
+        if (m_output?.Target.Framebuffer != target.Framebuffer)
+        {
+            m_pictures.Clear();
+            m_settledPixels = null;
+        }
+
         m_output?.Surface.Dispose();
         var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var backend =
@@ -159,9 +225,27 @@ internal sealed class WidgetRenderer : IDisposable
         m_output = (target, surface, surface.Canvas);
     }
 
+    private void WarmUp(RenderTarget target, bool isTurned, Action<Box> draw)
+    {
+        m_context.ResetContext();
+        Aim(target);
+        var pixel = new Box(target.View.Min, Vector2.One);
+        Output.Save();
+        Output.ClipRect(pixel.ToSkia());
+        Output.SetMatrix(isTurned ? SKMatrix.CreateRotationDegrees(30, pixel.X, pixel.Y) : SKMatrix.Identity);
+        draw(pixel.Inset(-1));
+        Output.Restore();
+        m_context.Flush();
+    }
+
     private SKImage Upload(WidgetPicture picture)
     {
         using var bitmap = picture.Rasterise();
+        return Upload(bitmap);
+    }
+
+    private SKImage Upload(SKBitmap bitmap)
+    {
         using var image = SKImage.FromBitmap(bitmap);
         return image.ToTextureImage(m_context);
     }
@@ -303,15 +387,51 @@ internal sealed class WidgetRenderer : IDisposable
 
     private void DrawPicture(Box area, WidgetPicture picture, Colour tint, float fill = 1)
     {
-        var margin = picture.Margin * area.Size / picture.Pixels;
-        var whole = new Box(area.Min - margin, area.Size + 2 * margin);
+        var (margin, whole) = Around(area, picture);
         if (fill <= 0 || area.Width <= 0 || area.Height <= 0 || Output.QuickReject(whole.ToSkia()))
         {
             return;
         }
 
-        var image = m_pictures[picture];
-        var shown = fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1;
+        if (StandInFor(picture) is { } old)
+        {
+            (picture, (margin, whole)) = (old, Around(area, old));
+        }
+
+        DrawImage(m_pictures[picture], whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
+    }
+
+    /// <summary>What spills over each side of the rectangle, and the box of the whole picture, in pixels.</summary>
+    private static (Vector2 Margin, Box Whole) Around(Box area, WidgetPicture picture)
+    {
+        var margin = picture.Margin * area.Size / picture.Pixels;
+        return (margin, new Box(area.Min - margin, area.Size + 2 * margin));
+    }
+
+    /// <summary>
+    /// After a resize, the same picture at the old scale, once this frame has spent its share on painting. While the
+    /// edge of the window is dragged, pictures would otherwise be painted anew in every frame.
+    /// </summary>
+    private WidgetPicture? StandInFor(WidgetPicture picture)
+    {
+        if (m_settledPixels is not { } settled || settled == m_screenToPixels.M11 || m_pictures.Contains(picture))
+        {
+            return null;
+        }
+
+        var old = picture with { Scale = picture.Scale * settled / m_screenToPixels.M11 };
+        if (Stopwatch.GetElapsedTime(m_drawStart) < m_paintingShare || !m_pictures.Contains(old))
+        {
+            return null;
+        }
+
+        m_isSettled = false;
+        return old;
+    }
+
+    /// <summary>Draws a share of the image from the left, in that share of the box, tinted.</summary>
+    private void DrawImage(SKImage image, Box whole, float shown, Colour tint)
+    {
         m_paint.ColorF = Colour.White.WithAlpha(tint.A).ToSkia();
         m_paint.ColorFilter = tint.WithAlpha(1) == Colour.White ? null : m_tints[tint.WithAlpha(1)];
         Output.DrawImage(

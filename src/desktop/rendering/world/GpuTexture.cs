@@ -8,6 +8,11 @@ internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget TARGET = TextureTarget.Texture2D;
 
+    /// <summary>
+    /// A small size of each shape that the driver compiles programs of its own for: each side a power of two, or not.
+    /// </summary>
+    public static readonly (int Width, int Height)[] Shapes = [(4, 4), (4, 6), (6, 4), (6, 6)];
+
     private readonly GL m_gl;
     private readonly uint m_name;
 

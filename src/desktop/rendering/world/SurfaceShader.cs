@@ -110,6 +110,16 @@ internal sealed unsafe class SurfaceShader : IDisposable
         m_gl.Uniform3(m_at.Light, 5, (float*)light);
     }
 
+    /// <summary>Uses the program with neither camera nor model, unlit and untinted, to draw in clip space.</summary>
+    public void UseInClipSpace()
+    {
+        var identity = Matrix4x4.Identity;
+        m_gl.UseProgram(m_program);
+        m_gl.UniformMatrix4(m_at.ViewProjection, 1, false, (float*)&identity);
+        m_gl.UniformMatrix4(m_at.Model, 1, false, (float*)&identity);
+        m_gl.Uniform4(m_at.Tint, 1f, 1f, 1f, 1f);
+    }
+
     public void Set(DrawCall call)
     {
         var (model, tint, outline) = (call.Model, call.Tint, call.Outline.Colour);

@@ -8,6 +8,15 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 {
     private const float LABEL_PIXELS_PER_UNIT = 128;
 
+    /// <summary>Each state that materials draw in: solid, blended, and blended over whatever stands in front.</summary>
+    private static readonly (Blending, bool IgnoresDepth)[] m_states =
+        [(Blending.Opaque, false), (Blending.Alpha, false), (Blending.Alpha, true)];
+
+    /// <summary>A square that fills the view, in clip space, seen from both sides.</summary>
+    private static readonly Vertex[] m_wholeView = [Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)];
+
+    private static readonly int[] m_bothSides = [0, 1, 2, 0, 2, 3, 2, 1, 0, 3, 2, 0];
+
     private readonly ResourceCache<SurfaceShader.Variant, SurfaceShader> m_shaders = new(variant => new(gl, variant));
 
     private readonly ResourceCache<Mesh, GpuMesh> m_meshes =
@@ -49,7 +58,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         m_list.Update(Camera.Main, size);
         if (m_list.Changes.Count + m_list.Joining.Count > 0)
         {
-            TakeOverContext();
+            TakeOverFromSkia();
         }
 
         foreach (var part in m_list.SceneryChanges)
@@ -92,6 +101,44 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         m_labels.ReleaseUnused(label => used.Shows(label.Text, label.Style));
     }
 
+    /// <summary>
+    /// Draws a square once in each way that the world is drawn, a way a step, into small targets of the same formats.
+    /// The driver compiles a program for each new mix of shader, state and shape of texture, and one more for the
+    /// smaller copies of the first texture of each shape: a frame that met one first would wait up to a tenth of a
+    /// second for it. Outlined surfaces are left out, for nothing is drawn so yet, and each program takes memory.
+    /// </summary>
+    public IEnumerable<Action> WarmUp()
+    {
+        var whole = new Box(0, 0, 8, 8);
+        using var samples = new OffscreenTarget(gl, whole.Size, isForSolids: true);
+        using var picture = new OffscreenTarget(gl, whole.Size);
+        using var square = new GpuMesh(gl).Upload(m_wholeView, m_bothSides, BufferUsageARB.StaticDraw);
+        void DrawSquare(GpuTexture? texture, (Blending, bool) state)
+        {
+            gl.Clear(samples.Target, whole, Colour.Black);
+            TakeOverFromSkia();
+            m_shaders[texture is null ? SurfaceShader.Variant.Plain : SurfaceShader.Variant.Textured].UseInClipSpace();
+            Switch(state);
+            texture?.Bind();
+            square.Draw();
+            samples.CopyTo(picture.Target, whole, Vector2.Zero);
+        }
+
+        foreach (var state in m_states)
+        {
+            yield return () => DrawSquare(null, state);
+        }
+
+        foreach (var (width, height) in GpuTexture.Shapes)
+        {
+            using var texture = new GpuTexture(gl, new Texture(width, height, new byte[width * height * 4]));
+            foreach (var state in m_states)
+            {
+                yield return () => DrawSquare(texture, state);
+            }
+        }
+    }
+
     public void Dispose()
     {
         IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples];
@@ -105,9 +152,23 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         return new Texture(drawing);
     }
 
-    private void TakeOverContext()
+    private static Vertex Corner(float x, float y) =>
+        new(new Vector3(x, y, 0), Vector3.UnitY, new Vector2(x + 1, y + 1) / 2, Colour.White.ToRgba());
+
+    private void DrawWithin(Box part, bool isScenery)
     {
-        // Skia had the context last, and leaves it however it likes.
+        foreach (var entry in m_list.Entries)
+        {
+            if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
+            {
+                Draw(entry.Call, Camera.Main!);
+            }
+        }
+    }
+
+    /// <summary>Skia had the context last, and leaves it however it likes.</summary>
+    private void TakeOverFromSkia()
+    {
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.StencilTest);
@@ -119,17 +180,6 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         (m_shader, m_state) = (null, null);
-    }
-
-    private void DrawWithin(Box part, bool isScenery)
-    {
-        foreach (var entry in m_list.Entries)
-        {
-            if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
-            {
-                Draw(entry.Call, Camera.Main!);
-            }
-        }
     }
 
     private void Draw(DrawCall call, Camera camera)
@@ -149,14 +199,19 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
         if (m_state != (call.Material.Blending, call.Material.IgnoresDepth))
         {
-            m_state = (call.Material.Blending, call.Material.IgnoresDepth);
-            gl.Switch(EnableCap.Blend, call.Material.Blending != Blending.Opaque);
-            gl.Switch(EnableCap.DepthTest, !call.Material.IgnoresDepth);
-            gl.DepthMask(call.Material.Blending == Blending.Opaque);
+            Switch((call.Material.Blending, call.Material.IgnoresDepth));
         }
 
         shader.Set(call);
         texture?.Bind();
         mesh.Draw();
+    }
+
+    private void Switch((Blending Blending, bool IgnoresDepth) state)
+    {
+        m_state = state;
+        gl.Switch(EnableCap.Blend, state.Blending != Blending.Opaque);
+        gl.Switch(EnableCap.DepthTest, !state.IgnoresDepth);
+        gl.DepthMask(state.Blending == Blending.Opaque);
     }
 }
