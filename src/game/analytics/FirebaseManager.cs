@@ -121,6 +121,8 @@ internal sealed class FirebaseManager : SingletonMono<FirebaseManager>
             }
         }
 
+        m_firebaseRemote!.EndReading();
+
         IsLoadRemoteCompleted = true;
 
         // A record that cannot be saved is live all the same, and the next run fetches it again.

@@ -35,14 +35,11 @@ public sealed class FirebaseManagerTests
         Assert.Equal(expected, Json.Write(Config));
         Assert.Equal(expected, SaveFiles.Load(GameDataFilePath.REMOTE_CONFIG_PATH, SVGameConfig.SaveSetting));
         Assert.Equal([SVEventID.FirebaseInitSuccess, SVEventID.FirebaseLoadRemoteCompleted], m_posted);
-        (string Key, string Wanted)[] refused =
-        [
-            ("BannerLevelMin", "a whole number"), ("ABSegment", "a text"), ("RewardedTimeShow", "a number"),
-            ("BannerType", "a whole number"), ("PopupRateUs", "true or false"),
-        ];
         Assert.Equal(
-            refused.Select(bad => $"{RemoteFile}: \"{bad.Key}\" is not {bad.Wanted}, so the value in force is kept."),
-            app.ErrorOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            $"{RemoteFile}: \"BannerLevelMin\" is not a whole number, \"ABSegment\" is not a text, "
+                + "\"RewardedTimeShow\" is not a number, \"BannerType\" is not a whole number and "
+                + "\"PopupRateUs\" is not true or false, so the values in force are kept.",
+            app.ErrorOutput.Trim());
     }
 
     [Theory]

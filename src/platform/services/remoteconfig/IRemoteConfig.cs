@@ -16,4 +16,7 @@ public interface IRemoteConfig
     long? GetInteger(string key);
 
     double? GetDecimal(string key);
+
+    /// <summary>Ends a reading of the values: what its look-ups could not use is reported, all in one line.</summary>
+    void EndReading();
 }

@@ -4,16 +4,18 @@ namespace Selvanto.Platform.Services;
 
 /// <summary>
 /// Serves the flat JSON object in a file of the data folder. No file means no keys. What cannot be used is reported,
-/// in a line for the file or for each value, and the values in force stay.
+/// in one line for each reading of the file, and the values in force stay.
 /// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
     public const string FILE = "services/remote_config.json";
 
+    private readonly List<string> m_refused = [];
     private Dictionary<string, JsonElement> m_values = [];
 
     public Task FetchAndActivate()
     {
+        m_refused.Clear();
         try
         {
             var text = DataFolder.Exists(FILE) ? DataFolder.ReadText(FILE) : "{}";
@@ -49,9 +51,23 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public double? GetDecimal(string key) => Read<double?>(key, "a number", value =>
         value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) ? number : null);
 
+    public void EndReading()
+    {
+        if (m_refused.Count > 0)
+        {
+            var list = m_refused.Count == 1
+                ? m_refused[0]
+                : $"{string.Join(", ", m_refused.SkipLast(1))} and {m_refused[^1]}";
+            Log.Report($"{FullPath}: {list}, so the values in force are kept.");
+            m_refused.Clear();
+        }
+    }
+
     private static string FullPath => DataFolder.FullPath(FILE);
 
-    /// <summary>Null for a key that the file lacks, and for a value that is not as wanted, which is reported.</summary>
+    /// <summary>
+    /// Null for a key that the file lacks, and for a value that is not as wanted, which the end of the reading reports.
+    /// </summary>
     private T? Read<T>(string key, string wanted, Func<JsonElement, T?> read)
     {
         if (!m_values.TryGetValue(key, out var value))
@@ -72,7 +88,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
         if (result is null)
         {
-            Log.Report($"{FullPath}: \"{key}\" is not {wanted}, so the value in force is kept.");
+            m_refused.Add($"\"{key}\" is not {wanted}");
         }
 
         return result;
