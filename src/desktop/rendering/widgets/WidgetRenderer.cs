@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -18,8 +17,6 @@ internal sealed class WidgetRenderer : IDisposable
 
     private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
 
-    /// <summary>How long a frame may paint pictures for which ones painted before a resize can stand in.</summary>
-    private static readonly TimeSpan m_paintingShare = TimeSpan.FromMilliseconds(4);
 
     /// <summary>A picture is drawn plain, fading, tinted, or both; and a rectangle solid or fading.</summary>
     private static readonly Colour[] m_warmUpTints =
@@ -45,13 +42,8 @@ internal sealed class WidgetRenderer : IDisposable
     /// <summary>Pixels to one unit of the canvas being drawn.</summary>
     private float m_scale;
 
-    /// <summary>Pixels to one unit of the screen, in the last frame that drew every picture at its own scale.</summary>
-    private float? m_settledPixels;
-
-    /// <summary>Whether the frame being drawn shows every picture at its own scale.</summary>
-    private bool m_isSettled = true;
-
-    private long m_drawStart;
+    /// <summary>Pixels to one unit of the screen in the last frame drawn.</summary>
+    private float? m_drawnPixels;
 
     public WidgetRenderer(GL gl)
     {
@@ -89,8 +81,7 @@ internal sealed class WidgetRenderer : IDisposable
             Gather(Canvas.All[i].Transform);
         }
 
-        // Pictures that stood in at their old scale after a resize are to be replaced.
-        var isNewTarget = target != m_target || !m_isSettled;
+        var isNewTarget = target != m_target;
         m_target = target;
         Changes.Clear();
         if (isNewTarget)
@@ -112,7 +103,6 @@ internal sealed class WidgetRenderer : IDisposable
         var target = m_target!.Value;
         m_context.ResetContext();
         Aim(target);
-        (m_isSettled, m_drawStart) = (true, Stopwatch.GetTimestamp());
 
         // Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
         // leaves it. The boxes never overlap.
@@ -126,15 +116,11 @@ internal sealed class WidgetRenderer : IDisposable
         }
 
         m_context.Flush();
-        if (m_isSettled)
+        // After a resize, the frame is drawn whole, and the pictures of the old size are no longer used.
+        if (m_drawnPixels != m_screenToPixels.M11)
         {
-            // Those of the old size have all been replaced.
-            if (m_settledPixels != m_screenToPixels.M11)
-            {
-                m_pictures.DropUnused();
-            }
-
-            m_settledPixels = m_screenToPixels.M11;
+            m_pictures.DropUnused();
+            m_drawnPixels = m_screenToPixels.M11;
         }
 
         m_pictures.EndFrame();
@@ -214,7 +200,7 @@ internal sealed class WidgetRenderer : IDisposable
         if (m_output?.Target.Framebuffer != target.Framebuffer)
         {
             m_pictures.Clear();
-            m_settledPixels = null;
+            m_drawnPixels = null;
         }
 
         m_output?.Surface.Dispose();
@@ -393,11 +379,6 @@ internal sealed class WidgetRenderer : IDisposable
             return;
         }
 
-        if (StandInFor(picture) is { } old)
-        {
-            (picture, (margin, whole)) = (old, Around(area, old));
-        }
-
         DrawImage(m_pictures[picture], whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
     }
 
@@ -406,27 +387,6 @@ internal sealed class WidgetRenderer : IDisposable
     {
         var margin = picture.Margin * area.Size / picture.Pixels;
         return (margin, new Box(area.Min - margin, area.Size + 2 * margin));
-    }
-
-    /// <summary>
-    /// After a resize, the same picture at the old scale, once this frame has spent its share on painting. While the
-    /// edge of the window is dragged, pictures would otherwise be painted anew in every frame.
-    /// </summary>
-    private WidgetPicture? StandInFor(WidgetPicture picture)
-    {
-        if (m_settledPixels is not { } settled || settled == m_screenToPixels.M11 || m_pictures.Contains(picture))
-        {
-            return null;
-        }
-
-        var old = picture with { Scale = picture.Scale * settled / m_screenToPixels.M11 };
-        if (Stopwatch.GetElapsedTime(m_drawStart) < m_paintingShare || !m_pictures.Contains(old))
-        {
-            return null;
-        }
-
-        m_isSettled = false;
-        return old;
     }
 
     /// <summary>Draws a share of the image from the left, in that share of the box, tinted.</summary>
