@@ -41,7 +41,7 @@ internal sealed class FMODHelper
     {
         try
         {
-            return CreateSoundFromBytes(File.ReadAllBytes(clipPath), paused, isLoop);
+            return CreateSoundFromBytes(BoundedFile.ReadBytes(clipPath, BoundedFile.MAX_SONG_BYTES), paused, isLoop);
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {

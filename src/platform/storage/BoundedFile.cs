@@ -8,14 +8,21 @@ public static class BoundedFile
 {
     public const int MAX_BYTES = 8 << 20;
 
+    /// <summary>A downloaded song may be as large as any download.</summary>
+    public const int MAX_SONG_BYTES = 32 << 20;
+
     /// <summary>The bytes that the file holds as it is opened; any that are added later are not read.</summary>
     /// <exception cref="FileTooLargeException">The file is larger than <see cref="MAX_BYTES"/>.</exception>
-    public static byte[] ReadBytes(string path)
+    public static byte[] ReadBytes(string path) => ReadBytes(path, MAX_BYTES);
+
+    /// <inheritdoc cref="ReadBytes(string)"/>
+    /// <exception cref="FileTooLargeException">The file is larger than <paramref name="maxBytes"/>.</exception>
+    public static byte[] ReadBytes(string path, int maxBytes)
     {
         using Stream file = File.OpenRead(path);
-        if (file.Length > MAX_BYTES)
+        if (file.Length > maxBytes)
         {
-            throw new FileTooLargeException(path);
+            throw new FileTooLargeException(path, maxBytes);
         }
 
         var bytes = new byte[file.Length];
@@ -24,7 +31,7 @@ public static class BoundedFile
     }
 
     /// <summary>As <see cref="File.ReadAllText(string)"/>: UTF-8 unless a byte order mark says otherwise.</summary>
-    /// <inheritdoc cref="ReadBytes" path="/exception"/>
+    /// <inheritdoc cref="ReadBytes(string)" path="/exception"/>
     public static string ReadText(string path)
     {
         using var reader = new StreamReader(new MemoryStream(ReadBytes(path)));
@@ -33,5 +40,5 @@ public static class BoundedFile
 }
 
 /// <summary>A file failure: the file is too large to be anything that the game can use.</summary>
-public sealed class FileTooLargeException(string path)
-    : IOException($"{path} is larger than {BoundedFile.MAX_BYTES >> 20} MB.");
+public sealed class FileTooLargeException(string path, int maxBytes = BoundedFile.MAX_BYTES)
+    : IOException($"{path} is larger than {maxBytes >> 20} MB.");

@@ -84,6 +84,23 @@ public sealed class SongTests : IDisposable
     }
 
     [Fact]
+    public void Song_file_larger_than_any_download_fails_to_load_before_it_is_read()
+    {
+        var path = m_app.PathOf("huge.ogg");
+        using (var file = File.Create(path))
+        {
+            file.SetLength(BoundedFile.MAX_SONG_BYTES + 1);
+        }
+
+        var player = new FMODHelper();
+        player.Initialize();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.False(player.LoadSound(path, paused: true, isLoop: false));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 10);
+    }
+
+    [Fact]
     public void End_test_pauses_a_song_in_its_last_fifth_of_a_second()
     {
         var player = new FMODHelper();
