@@ -91,6 +91,9 @@ internal sealed class WidgetRenderer : IDisposable
     private SKImage Upload(WidgetPicture picture)
     {
         using var bitmap = picture.Rasterise();
+
+        // Lent to the image rather than copied: a picture can be megabytes.
+        bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         return image.ToTextureImage(m_context);
     }
