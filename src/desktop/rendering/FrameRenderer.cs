@@ -1,3 +1,4 @@
+using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -10,6 +11,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     private readonly WorldRenderer m_world = new(gl);
     private readonly WidgetRenderer m_widgets = new(gl);
+    private Camera? m_camera;
 
     public void Draw(RenderTarget target)
     {
@@ -27,6 +29,13 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         var world = m_world.Draw(view.Size);
         world.CopyTo(target, new Box(Vector2.Zero, view.Size), new Vector2(view.X, target.Height - view.Max.Y));
         m_widgets.Draw(target);
+
+        // A new camera is a new scene, and the frame that first shows one is slow anyway.
+        if (Camera.Main != m_camera)
+        {
+            m_camera = Camera.Main;
+            NativeHeap.GiveBackFreedMemory();
+        }
     }
 
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
