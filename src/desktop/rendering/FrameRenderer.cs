@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -20,6 +21,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     private RenderTarget? m_target;
     private IEnumerator<Action<RenderTarget>>? m_warmUp;
     private bool m_isWarm;
+    private Camera? m_camera;
 
     /// <summary>False for a renderer that draws only a frame or two, such as a screenshot's.</summary>
     public bool WarmsUp { get; init; } = true;
@@ -90,6 +92,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         m_widgets.Draw(Changes);
+
+        // A new camera is a new scene, and the frame that first shows one is slow anyway.
+        if (Camera.Main != m_camera)
+        {
+            m_camera = Camera.Main;
+            NativeHeap.GiveBackFreedMemory();
+        }
+
         return true;
     }
 

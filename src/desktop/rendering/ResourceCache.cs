@@ -1,13 +1,11 @@
 namespace Selvanto.Desktop.Rendering;
 
 /// <summary>Keeps what has been uploaded or painted, and lets go of whatever has not been drawn for a while.</summary>
-internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create) : IDisposable
+/// <param name="alwaysKept">A cache no larger than this keeps everything, so that a popup opens at once the second time.</param>
+internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create, int alwaysKept = 128) : IDisposable
     where TKey : notnull
     where TResource : IDisposable
 {
-    /// <summary>A cache no larger than this keeps everything, so that a popup opens at once the second time.</summary>
-    private const int ALWAYS_KEPT = 128;
-
     private const int FRAMES_KEPT = 300;
 
     private readonly Dictionary<TKey, Entry> m_entries = [];
@@ -31,7 +29,7 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
 
     public void EndFrame()
     {
-        if (++m_frame % FRAMES_KEPT == 0 && m_entries.Count > ALWAYS_KEPT)
+        if (++m_frame % FRAMES_KEPT == 0 && m_entries.Count > alwaysKept)
         {
             DropOlderThan(m_frame - FRAMES_KEPT);
         }

@@ -232,6 +232,8 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKImage Upload(SKBitmap bitmap)
     {
+        // Lent to the image rather than copied: a picture can be megabytes.
+        bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         return image.ToTextureImage(m_context);
     }

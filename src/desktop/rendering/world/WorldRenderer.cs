@@ -24,8 +24,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private readonly ResourceCache<Texture, GpuTexture> m_textures = new(texture => new GpuTexture(gl, texture));
 
+    /// <summary>A count that has gone down is not shown again.</summary>
     private readonly ResourceCache<(string Text, TextStyle Style, Vector2 Size), GpuTexture> m_labels =
-        new(label => new GpuTexture(gl, LabelTexture(label.Text, label.Style, label.Size)));
+        new(label => new GpuTexture(gl, LabelTexture(label.Text, label.Style, label.Size)), alwaysKept: 0);
 
     private readonly ParticleMesh m_particles = new(gl);
     private readonly DrawList m_list = new();
