@@ -38,20 +38,21 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     public void Clear() => DropOlderThan(long.MaxValue);
 
     /// <summary>Lets go at once of everything whose key nothing uses any more.</summary>
-    public void ReleaseUnused(Func<TKey, bool> isInUse) => Drop((key, _) => !isInUse(key));
+    public void ReleaseUnused(Func<TKey, bool> isInUse) => Drop(long.MinValue, isInUse);
 
     /// <summary>Lets go of whatever this frame has not used.</summary>
     public void DropUnused() => DropOlderThan(m_frame);
 
     public void Dispose() => Clear();
 
-    private void DropOlderThan(long frame) => Drop((_, entry) => entry.LastUsed < frame);
+    private void DropOlderThan(long frame) => Drop(frame, isInUse: null);
 
-    private void Drop(Func<TKey, Entry, bool> isDropped)
+    /// <summary>Drops what was last used before the frame, and what is not in use. It allocates nothing in play.</summary>
+    private void Drop(long frame, Func<TKey, bool>? isInUse)
     {
         foreach (var (key, entry) in m_entries)
         {
-            if (isDropped(key, entry))
+            if (entry.LastUsed < frame || isInUse?.Invoke(key) == false)
             {
                 entry.Resource.Dispose();
                 m_entries.Remove(key);
