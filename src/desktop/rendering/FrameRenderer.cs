@@ -18,6 +18,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     private readonly WorldRenderer m_world = new(gl);
     private readonly WidgetRenderer m_widgets = new(gl);
+    private readonly List<Box> m_shownWorld = [];
     private RenderTarget? m_target;
     private IEnumerator<Action<RenderTarget>>? m_warmUp;
     private bool m_isWarm;
@@ -48,7 +49,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
         // A warm-up draws into the view, which is then drawn whole over it.
         var hasWarmedUp = WarmUp(target);
-        var world = m_world.Draw(view.Size);
+        m_world.Draw(view.Size);
         var hasWidgetChanges = m_widgets.Update(target);
         if (!hasWarmedUp && !hasWidgetChanges && !m_world.HasChanged && target == m_target)
         {
@@ -83,13 +84,16 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         var viewPixels = new Box(corner, view.Size);
+        m_shownWorld.Clear();
         foreach (var change in Changes)
         {
             if (Within(change, viewPixels) is { } shown)
             {
-                world.CopyTo(target, shown.Moved(-corner.X, -corner.Y), shown.Min);
+                m_shownWorld.Add(shown);
             }
         }
+
+        m_world.CopyTo(target, m_shownWorld, corner);
 
         m_widgets.Draw(Changes);
 

@@ -18,7 +18,23 @@ internal sealed class OffscreenTarget : IDisposable
         Target = new RenderTarget(gl.GenFramebuffer(), (int)size.X, (int)size.Y) { KeepsPicture = true };
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Target.Framebuffer);
         var samples = isForSolids ? SamplesOf(gl) : 0;
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        if (samples > 1)
+        {
+            // A texture, so that a draw can merge its samples: see SampleResolve.
+            Samples = samples;
+            SampleTexture = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, SampleTexture);
+            gl.TexImage2DMultisample(
+                TextureTarget.Texture2DMultisample, samples, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, true);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2DMultisample, SampleTexture, 0);
+        }
+        else
+        {
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        }
+
         if (isForSolids)
         {
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
@@ -26,6 +42,12 @@ internal sealed class OffscreenTarget : IDisposable
     }
 
     public RenderTarget Target { get; }
+
+    /// <summary>The colour of a multisampled target, as a texture of its samples; 0 for any other.</summary>
+    public uint SampleTexture { get; }
+
+    /// <summary>How many samples each pixel of the colour has, where it has several.</summary>
+    public uint Samples { get; }
 
     public static uint SamplesOf(GL gl) => Math.Min(BEST_SAMPLES, (uint)gl.GetInteger((GetPName)GLEnum.MaxSamples));
 
@@ -63,6 +85,7 @@ internal sealed class OffscreenTarget : IDisposable
     public void Dispose()
     {
         m_gl.DeleteFramebuffer(Target.Framebuffer);
+        m_gl.DeleteTexture(SampleTexture);
         m_buffers.ForEach(m_gl.DeleteRenderbuffer);
     }
 

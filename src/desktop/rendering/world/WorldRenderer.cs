@@ -35,6 +35,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private OffscreenTarget? m_scenery;
 
     private OffscreenTarget? m_samples;
+    private SampleResolve? m_resolve;
     private SurfaceShader? m_shader;
     private (Blending, bool IgnoresDepth)? m_state;
 
@@ -45,7 +46,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     public List<Box> Changes => m_list.Changes;
 
     /// <summary>Brings the picture up to date, at the given size in pixels.</summary>
-    /// <returns>The picture, with all its samples: a copy of it to a plain target merges them.</returns>
+    /// <returns>The picture, with all its samples: <see cref="CopyTo"/> merges them into a plain target.</returns>
     public OffscreenTarget Draw(Vector2 size)
     {
         if (m_scenery is null || m_samples?.Target.Size != size)
@@ -91,6 +92,12 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         return m_samples;
     }
 
+    /// <summary>Copies boxes of the last picture into a plain target, merging the samples of each pixel.</summary>
+    /// <param name="boxes">Boxes of the target, in pixels from its bottom left, that do not overlap.</param>
+    /// <param name="corner">Where the picture's bottom left corner lies on the target.</param>
+    public void CopyTo(RenderTarget target, List<Box> boxes, Vector2 corner) =>
+        Resolve(m_samples!, target, boxes, corner);
+
     /// <summary>Has the next draw draw the whole view again.</summary>
     public void Invalidate() => m_list.Invalidate();
 
@@ -122,7 +129,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             Switch(state);
             texture?.Bind();
             square.Draw();
-            samples.CopyTo(picture.Target, whole, Vector2.Zero);
+            Resolve(samples, picture.Target, [whole], Vector2.Zero);
         }
 
         foreach (var state in m_states)
@@ -142,7 +149,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples];
+        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples, m_resolve];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
 
@@ -155,6 +162,22 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private static Vertex Corner(float x, float y) =>
         new(new Vector3(x, y, 0), Vector3.UnitY, new Vector2(x + 1, y + 1) / 2, Colour.White.ToRgba());
+
+    /// <summary>A draw that merges the samples of every box at once, where there are samples to merge.</summary>
+    private void Resolve(OffscreenTarget picture, RenderTarget target, List<Box> boxes, Vector2 corner)
+    {
+        if (picture.Samples > 1)
+        {
+            (m_resolve ??= new SampleResolve(gl, picture.Samples)).Draw(picture, target, boxes, corner);
+            (m_shader, m_state) = (null, null);
+            return;
+        }
+
+        foreach (var box in boxes)
+        {
+            picture.CopyTo(target, box.Moved(-corner.X, -corner.Y), box.Min);
+        }
+    }
 
     private void DrawWithin(Box part, bool isScenery)
     {
