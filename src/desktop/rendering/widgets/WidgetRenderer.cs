@@ -240,13 +240,16 @@ internal sealed class WidgetRenderer : IDisposable
 
         // A picture larger than the whole target, such as a full-screen card's sunburst, first makes room: the cache
         // keeps what a closed card showed, so that it opens at once the next time, but not under another card's.
-        if (m_target is { } target && bitmap.ByteCount > 4L * target.Width * target.Height)
+        if (IsLarge(bitmap.Width, bitmap.Height))
         {
-            ReleaseUnused(InUse.Now());
+            m_pictures.DropUnused(image => IsLarge(image.Width, image.Height));
         }
 
         return Upload(bitmap);
     }
+
+    /// <summary>Whether a picture has more pixels than the target that it is drawn on.</summary>
+    private bool IsLarge(int width, int height) => m_target is { } target && width * height > target.Width * target.Height;
 
     private SKImage Upload(SKBitmap bitmap)
     {
