@@ -43,6 +43,19 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     /// <summary>Lets go of whatever this frame has not used.</summary>
     public void DropUnused() => DropOlderThan(m_frame);
 
+    /// <summary>Lets go of the resources of a kind that this frame has not used.</summary>
+    public void DropUnused(Func<TResource, bool> isOfKind)
+    {
+        foreach (var (key, entry) in m_entries)
+        {
+            if (entry.LastUsed < m_frame && isOfKind(entry.Resource))
+            {
+                entry.Resource.Dispose();
+                m_entries.Remove(key);
+            }
+        }
+    }
+
     public void Dispose() => Clear();
 
     private void DropOlderThan(long frame) => Drop(frame, isInUse: null);

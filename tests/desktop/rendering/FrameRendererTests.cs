@@ -1,3 +1,4 @@
+using Selvanto.Ads;
 using Selvanto.Desktop.Rendering;
 using Selvanto.Desktop.Window;
 using Selvanto.Workbench;
@@ -198,6 +199,39 @@ public class FrameRendererTests
 
         Assert.NotEqual(settled.Length, resized.Length);
         Assert.True(Pixels(window).SequenceEqual(resized), "The resized frame differs from a new renderer's.");
+    }
+
+    [Fact]
+    public void A_closed_card_s_pictures_are_kept_for_its_next_showing_but_not_under_another_card_s()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var widgets = new WidgetRenderer(window.Gl);
+        using var app = new TestApp();
+        app.ServeRemoteConfig(new { InterstitialFirstTimeShow = 0 });
+        app.PlayLevel(7, Lots.NoseToTail);
+        var level = Drawn();
+
+        app.Tap("Sort");
+        app.Run(0.5f);
+        var card = Drawn() - level;
+        app.WatchAd();
+        var afterCard = Drawn();
+        AdsManager.Instance.ShowInterstitialAds(forceShowAds: false, AdsManager.RESULT);
+        app.Run(0.5f);
+        Assert.True(app.IsAdShowing);
+        var underOtherCard = Drawn();
+
+        Assert.True(afterCard > level + card / 2, "The rewarded card's pictures went as soon as it closed.");
+        Assert.True(underOtherCard < afterCard + card / 2, "The closed card's pictures stayed under the next card's.");
+
+        long Drawn()
+        {
+            var target = window.Target;
+            widgets.Update(target);
+            widgets.Draw([new Box(Vector2.Zero, target.Size)]);
+            return widgets.UploadedBytes;
+        }
     }
 
     /// <summary>Each draws the frame whole, since each would otherwise take the other's picture for its own.</summary>

@@ -62,6 +62,16 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKCanvas Output => m_output!.Value.Canvas;
 
+    /// <summary>What the uploads hold now, in bytes.</summary>
+    public long UploadedBytes
+    {
+        get
+        {
+            m_context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Boxes of the target, in pixels from the bottom left, that hold every change that the update found.</summary>
     /// <remarks>The whole target when it is another, or the canvases began or ended a clip.</remarks>
     public List<Box> Changes { get; } = [];
@@ -227,8 +237,19 @@ internal sealed class WidgetRenderer : IDisposable
     private SKImage Upload(WidgetPicture picture)
     {
         using var bitmap = picture.Rasterise();
+
+        // A picture larger than the whole target, such as a full-screen card's sunburst, first makes room: the cache
+        // keeps what a closed card showed, so that it opens at once the next time, but not under another card's.
+        if (IsLarge(bitmap.Width, bitmap.Height))
+        {
+            m_pictures.DropUnused(image => IsLarge(image.Width, image.Height));
+        }
+
         return Upload(bitmap);
     }
+
+    /// <summary>Whether a picture has more pixels than the target that it is drawn on.</summary>
+    private bool IsLarge(int width, int height) => m_target is { } target && width * height > target.Width * target.Height;
 
     private SKImage Upload(SKBitmap bitmap)
     {
