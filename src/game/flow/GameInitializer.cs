@@ -1,3 +1,5 @@
+using Selvanto.Platform.Audio;
+
 namespace Selvanto;
 
 /// <summary>The boot: brings up the managers behind a loading bar, then opens the player's first scene.</summary>
@@ -65,6 +67,9 @@ internal sealed class GameInitializer : BootSequence
 
         var load = await LoadHeld(TargetScene, UpdateLoadingPercent);
         UpdateLoadingPercent(1);
+
+        // The music starts in the frame that first shows the scene, which has enough to do without reading its file.
+        AudioEvents.Preload(SoundName.BG_MUSIC_INGAME);
         while (Clock.Time < MIN_TIME_BOOT)
         {
             await Delay(Wait.Seconds(TIME_STEP_WAITING));

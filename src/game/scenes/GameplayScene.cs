@@ -5,7 +5,14 @@ namespace Selvanto.Scenes;
 /// <summary>The board, the HUD and the popups. Components wake and start in the order they are added.</summary>
 internal static class GameplayScene
 {
-    public static readonly SceneDefinition Definition = new(nameof(SceneID.MainGame), Build) { Prepare = Town.Prepare };
+    public static readonly SceneDefinition Definition = new(nameof(SceneID.MainGame), Build) { Prepare = Prepare };
+
+    /// <summary>What the first level's frame would otherwise wait for.</summary>
+    private static void Prepare()
+    {
+        Town.Prepare();
+        LevelFile.Prepare();
+    }
 
     private static void Build()
     {

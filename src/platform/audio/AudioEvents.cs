@@ -22,6 +22,9 @@ public static class AudioEvents
 
     public static void PlayOnce(string path) => Start(path, volume: 1);
 
+    /// <summary>Reads the sound's file now, so that its first start need not wait for it.</summary>
+    public static void Preload(string path) => _ = Load(path);
+
     /// <summary>The content file that an event path stands for.</summary>
     public static string FileOf(string path) => $"Audio/{path.Replace(PREFIX, "")}.wav";
 

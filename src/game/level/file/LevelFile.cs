@@ -10,6 +10,16 @@ internal static class LevelFile
 
     public static string ResourcePath(int level) => $"NewLevelData/{level}";
 
+    /// <summary>
+    /// Reads the first level and forgets it. The first level read in a run teaches the mapper its records, which would
+    /// hold up the frame that shows that level; a background load of the board calls this first.
+    /// </summary>
+    public static void Prepare() => _ = TryRead(
+        Content.LoadText(ResourcePath(LevelManager.TUTORIAL_LEVEL)),
+        GameGlobalConfig.Required.ColorConfig.TotalColor,
+        out _,
+        out _);
+
     /// <param name="text">The file's text, or null for a file that is missing.</param>
     /// <param name="problem">What is wrong, as a clause for a message.</param>
     public static bool TryRead(
