@@ -32,6 +32,12 @@ internal sealed class WidgetRenderer : IDisposable
     private readonly ResourceCache<Colour, SKColorFilter> m_tints =
         new(tint => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
 
+    /// <summary>Pictures that this frame shows for the first time, and what has been painted of them.</summary>
+    private readonly List<WidgetPicture> m_newPictures = [];
+
+    private readonly Dictionary<WidgetPicture, SKBitmap> m_painted = [];
+    private bool m_isFindingNew;
+
     private readonly SKPaint m_paint = new();
     private (RenderTarget Target, SKSurface Surface, SKCanvas Canvas)? m_output;
     private RenderTarget? m_target;
@@ -103,18 +109,20 @@ internal sealed class WidgetRenderer : IDisposable
         var target = m_target!.Value;
         m_context.ResetContext();
         Aim(target);
-
-        // Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
-        // leaves it. The boxes never overlap.
-        foreach (var box in within)
+        if (HasNewPictures())
         {
-            Output.Save();
-            Output.ClipRect(SKRect.Create(box.X, target.Height - box.Max.Y, box.Width, box.Height));
-            Output.ClipRect(target.View.ToSkia());
-            DrawSteps();
-            Output.Restore();
+            PaintNewPictures(target, within);
         }
 
+        DrawWithin(target, within);
+
+        // The dry run and the draw take the same turns, so nothing should be left; what is would only be kept.
+        foreach (var (_, unshown) in m_painted)
+        {
+            unshown.Dispose();
+        }
+
+        m_painted.Clear();
         m_context.Flush();
         // After a resize, the frame is drawn whole, and the pictures of the old size are no longer used.
         if (m_drawnPixels != m_screenToPixels.M11)
@@ -162,6 +170,53 @@ internal sealed class WidgetRenderer : IDisposable
     {
         IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
         Array.ForEach(owned, resource => resource?.Dispose());
+    }
+
+    /// <summary>
+    /// Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
+    /// leaves it. The boxes never overlap.
+    /// </summary>
+    private void DrawWithin(RenderTarget target, List<Box> within)
+    {
+        foreach (var box in within)
+        {
+            Output.Save();
+            Output.ClipRect(SKRect.Create(box.X, target.Height - box.Max.Y, box.Width, box.Height));
+            Output.ClipRect(target.View.ToSkia());
+            DrawSteps();
+            Output.Restore();
+        }
+    }
+
+    private bool HasNewPictures()
+    {
+        foreach (var step in CollectionsMarshal.AsSpan(m_steps))
+        {
+            if (step.Kind == Kind.Picture && !m_pictures.Contains(step.Picture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Paints together, on several cores, the pictures that the draw is about to show for the first time. A dry run of
+    /// the draw finds them, so that no picture is painted that the draw would not have painted one by one.
+    /// </summary>
+    private void PaintNewPictures(RenderTarget target, List<Box> within)
+    {
+        m_isFindingNew = true;
+        DrawWithin(target, within);
+        m_isFindingNew = false;
+        var bitmaps = WidgetPicture.Rasterise(m_newPictures);
+        for (var i = 0; i < bitmaps.Length; i++)
+        {
+            m_painted[m_newPictures[i]] = bitmaps[i];
+        }
+
+        m_newPictures.Clear();
     }
 
     private void DrawSteps()
@@ -226,8 +281,15 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKImage Upload(WidgetPicture picture)
     {
-        using var bitmap = picture.Rasterise();
-        return Upload(bitmap);
+        if (!m_painted.Remove(picture, out var bitmap))
+        {
+            bitmap = picture.Rasterise();
+        }
+
+        using (bitmap)
+        {
+            return Upload(bitmap);
+        }
     }
 
     private SKImage Upload(SKBitmap bitmap)
@@ -378,6 +440,16 @@ internal sealed class WidgetRenderer : IDisposable
         var (margin, whole) = Around(area, picture);
         if (fill <= 0 || area.Width <= 0 || area.Height <= 0 || Output.QuickReject(whole.ToSkia()))
         {
+            return;
+        }
+
+        if (m_isFindingNew)
+        {
+            if (!m_pictures.Contains(picture) && !m_newPictures.Contains(picture))
+            {
+                m_newPictures.Add(picture);
+            }
+
             return;
         }
 
