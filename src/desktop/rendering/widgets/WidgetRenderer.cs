@@ -32,11 +32,13 @@ internal sealed class WidgetRenderer : IDisposable
     private readonly ResourceCache<Colour, SKColorFilter> m_tints =
         new(tint => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
 
-    /// <summary>Pictures that this frame shows for the first time, and what has been painted of them.</summary>
+    /// <summary>Pictures that this frame shows for the first time.</summary>
     private readonly List<WidgetPicture> m_newPictures = [];
 
-    private readonly Dictionary<WidgetPicture, SKBitmap> m_painted = [];
     private bool m_isFindingNew;
+
+    /// <summary>A picture painted ahead of the draw, on its way to the cache.</summary>
+    private (WidgetPicture Picture, SKBitmap Bitmap)? m_painted;
 
     private readonly SKPaint m_paint = new();
     private (RenderTarget Target, SKSurface Surface, SKCanvas Canvas)? m_output;
@@ -115,14 +117,6 @@ internal sealed class WidgetRenderer : IDisposable
         }
 
         DrawWithin(target, within);
-
-        // The dry run and the draw take the same turns, so nothing should be left; what is would only be kept.
-        foreach (var (_, unshown) in m_painted)
-        {
-            unshown.Dispose();
-        }
-
-        m_painted.Clear();
         m_context.Flush();
         // After a resize, the frame is drawn whole, and the pictures of the old size are no longer used.
         if (m_drawnPixels != m_screenToPixels.M11)
@@ -211,9 +205,13 @@ internal sealed class WidgetRenderer : IDisposable
         DrawWithin(target, within);
         m_isFindingNew = false;
         var bitmaps = WidgetPicture.Rasterise(m_newPictures);
-        for (var i = 0; i < bitmaps.Length; i++)
+
+        // Each is uploaded and let go of, the smallest first, so that the largest is uploaded with nothing else waiting
+        // beside it, as when each was painted in its turn.
+        foreach (var i in Enumerable.Range(0, bitmaps.Length).OrderBy(i => bitmaps[i].ByteCount))
         {
-            m_painted[m_newPictures[i]] = bitmaps[i];
+            m_painted = (m_newPictures[i], bitmaps[i]);
+            _ = m_pictures[m_newPictures[i]];
         }
 
         m_newPictures.Clear();
@@ -281,15 +279,9 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKImage Upload(WidgetPicture picture)
     {
-        if (!m_painted.Remove(picture, out var bitmap))
-        {
-            bitmap = picture.Rasterise();
-        }
-
-        using (bitmap)
-        {
-            return Upload(bitmap);
-        }
+        using var bitmap = m_painted?.Picture == picture ? m_painted.Value.Bitmap : picture.Rasterise();
+        m_painted = null;
+        return Upload(bitmap);
     }
 
     private SKImage Upload(SKBitmap bitmap)
