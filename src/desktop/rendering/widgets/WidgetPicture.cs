@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Selvanto.Desktop.Rendering;
@@ -26,6 +28,37 @@ internal readonly record struct WidgetPicture(Vector2 Size, float Scale)
             ? new Vector2(style.OutlineWidth, style.OutlineWidth + style.Drop + DESCENT) * style.Size * Scale
         : Vector2.Zero,
         MidpointRounding.ToPositiveInfinity);
+
+    /// <summary>
+    /// Paints the pictures on as many cores as there are, the largest first, each as <see cref="Rasterise()"/> paints
+    /// it alone. Skia paints on any thread, and the drawings are only read.
+    /// </summary>
+    public static SKBitmap[] Rasterise(IReadOnlyList<WidgetPicture> pictures)
+    {
+        if (pictures.Count == 1)
+        {
+            return [pictures[0].Rasterise()];
+        }
+
+        var bitmaps = new SKBitmap[pictures.Count];
+        var largestFirst = Enumerable.Range(0, pictures.Count)
+            .OrderByDescending(i => pictures[i].Pixels.X * pictures[i].Pixels.Y)
+            .ToList();
+
+        // One at a time, so that the largest do not wait behind each other on one core.
+        var each = Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering);
+        try
+        {
+            Parallel.ForEach(each, i => bitmaps[i] = pictures[i].Rasterise());
+        }
+        catch (AggregateException fault)
+        {
+            Array.ForEach(bitmaps, bitmap => bitmap?.Dispose());
+            ExceptionDispatchInfo.Throw(fault.InnerExceptions[0]);
+        }
+
+        return bitmaps;
+    }
 
     public SKBitmap Rasterise()
     {

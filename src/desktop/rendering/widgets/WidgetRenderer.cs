@@ -32,6 +32,14 @@ internal sealed class WidgetRenderer : IDisposable
     private readonly ResourceCache<Colour, SKColorFilter> m_tints =
         new(tint => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
 
+    /// <summary>Pictures that this frame shows for the first time.</summary>
+    private readonly List<WidgetPicture> m_newPictures = [];
+
+    private bool m_isFindingNew;
+
+    /// <summary>A picture painted ahead of the draw, on its way to the cache.</summary>
+    private (WidgetPicture Picture, SKBitmap Bitmap)? m_painted;
+
     private readonly SKPaint m_paint = new();
     private (RenderTarget Target, SKSurface Surface, SKCanvas Canvas)? m_output;
     private RenderTarget? m_target;
@@ -113,18 +121,12 @@ internal sealed class WidgetRenderer : IDisposable
         var target = m_target!.Value;
         m_context.ResetContext();
         Aim(target);
-
-        // Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
-        // leaves it. The boxes never overlap.
-        foreach (var box in within)
+        if (HasNewPictures())
         {
-            Output.Save();
-            Output.ClipRect(SKRect.Create(box.X, target.Height - box.Max.Y, box.Width, box.Height));
-            Output.ClipRect(target.View.ToSkia());
-            DrawSteps();
-            Output.Restore();
+            PaintNewPictures(target, within);
         }
 
+        DrawWithin(target, within);
         m_context.Flush();
         // After a resize, the frame is drawn whole, and the pictures of the old size are no longer used.
         if (m_drawnPixels != m_screenToPixels.M11)
@@ -172,6 +174,57 @@ internal sealed class WidgetRenderer : IDisposable
     {
         IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
         Array.ForEach(owned, resource => resource?.Dispose());
+    }
+
+    /// <summary>
+    /// Each box is drawn on its own, clipped to a plain rectangle, which is where a pixel comes out as a whole draw
+    /// leaves it. The boxes never overlap.
+    /// </summary>
+    private void DrawWithin(RenderTarget target, List<Box> within)
+    {
+        foreach (var box in within)
+        {
+            Output.Save();
+            Output.ClipRect(SKRect.Create(box.X, target.Height - box.Max.Y, box.Width, box.Height));
+            Output.ClipRect(target.View.ToSkia());
+            DrawSteps();
+            Output.Restore();
+        }
+    }
+
+    private bool HasNewPictures()
+    {
+        foreach (var step in CollectionsMarshal.AsSpan(m_steps))
+        {
+            if (step.Kind == Kind.Picture && !m_pictures.Contains(step.Picture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Paints together, on several cores, the pictures that the draw is about to show for the first time. A dry run of
+    /// the draw finds them, so that no picture is painted that the draw would not have painted one by one.
+    /// </summary>
+    private void PaintNewPictures(RenderTarget target, List<Box> within)
+    {
+        m_isFindingNew = true;
+        DrawWithin(target, within);
+        m_isFindingNew = false;
+        var bitmaps = WidgetPicture.Rasterise(m_newPictures);
+
+        // Each is uploaded and let go of, the smallest first, so that the largest is uploaded with nothing else waiting
+        // beside it, as when each was painted in its turn.
+        foreach (var i in Enumerable.Range(0, bitmaps.Length).OrderBy(i => bitmaps[i].ByteCount))
+        {
+            m_painted = (m_newPictures[i], bitmaps[i]);
+            _ = m_pictures[m_newPictures[i]];
+        }
+
+        m_newPictures.Clear();
     }
 
     private void DrawSteps()
@@ -236,7 +289,8 @@ internal sealed class WidgetRenderer : IDisposable
 
     private SKImage Upload(WidgetPicture picture)
     {
-        using var bitmap = picture.Rasterise();
+        using var bitmap = m_painted?.Picture == picture ? m_painted.Value.Bitmap : picture.Rasterise();
+        m_painted = null;
 
         // A picture larger than the whole target, such as a full-screen card's sunburst, first makes room: the cache
         // keeps what a closed card showed, so that it opens at once the next time, but not under another card's.
@@ -399,6 +453,21 @@ internal sealed class WidgetRenderer : IDisposable
         var (margin, whole) = Around(area, picture);
         if (fill <= 0 || area.Width <= 0 || area.Height <= 0 || Output.QuickReject(whole.ToSkia()))
         {
+            return;
+        }
+
+        if (m_isFindingNew)
+        {
+            // What is cached is marked as drawn, so that making room for a large new picture keeps it.
+            if (m_pictures.Contains(picture))
+            {
+                _ = m_pictures[picture];
+            }
+            else if (!m_newPictures.Contains(picture))
+            {
+                m_newPictures.Add(picture);
+            }
+
             return;
         }
 
