@@ -1,3 +1,4 @@
+using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using Texture = Selvanto.Platform.Graphics.Texture;
 
@@ -50,10 +51,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (m_scenery is null || m_samples?.Target.Size != size)
         {
-            m_scenery?.Dispose();
-            m_samples?.Dispose();
-            m_scenery = new OffscreenTarget(gl, size, isForSolids: true);
-            m_samples = new OffscreenTarget(gl, size, isForSolids: true);
+            // After a resize, the new targets take the old ones' memory over, so that few of their pages are new.
+            (m_scenery, m_samples) = NativeHeap.FromHeap(() =>
+            {
+                m_scenery?.Dispose();
+                m_samples?.Dispose();
+                LetGoOfDeletedTargets();
+                return (new OffscreenTarget(gl, size, isForSolids: true), new OffscreenTarget(gl, size, isForSolids: true));
+            });
         }
 
         m_list.Update(Camera.Main, size);
@@ -165,6 +170,17 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 Draw(entry.Call, Camera.Main!);
             }
         }
+    }
+
+    /// <summary>
+    /// Software GL frees the memory of a deleted target only once it has drawn into another and finished, for until
+    /// then it still holds the last one drawn into.
+    /// </summary>
+    private void LetGoOfDeletedTargets()
+    {
+        using var pixel = new OffscreenTarget(gl, Vector2.One);
+        gl.Clear(pixel.Target, new Box(Vector2.Zero, Vector2.One), Colour.Black);
+        gl.Finish();
     }
 
     /// <summary>Skia had the context last, and leaves it however it likes.</summary>
