@@ -30,6 +30,11 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         new(label => new GpuTexture(gl, LabelTexture(label.Text, label.Style, label.Size)), alwaysKept: 0);
 
     private readonly ParticleMesh m_particles = new(gl);
+
+    /// <summary>Textures that the scene may show later, uploaded ahead and kept until others are prepared.</summary>
+    private IReadOnlyList<Texture> m_prepared = [];
+
+    private int m_nextPrepared;
     private readonly DrawList m_list = new();
 
     /// <summary>The still solid things alone, with their depth, from which each changed part starts.</summary>
@@ -99,13 +104,35 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>Has the next draw draw the whole view again.</summary>
     public void Invalidate() => m_list.Invalidate();
 
-    /// <summary>Frees the uploads that nothing live shows. The few shaders stay.</summary>
+    /// <summary>Frees the uploads that nothing live shows and that were not prepared. The few shaders stay.</summary>
     public void ReleaseUnused(InUse used)
     {
         m_meshes.ReleaseUnused(used.Shows);
-        m_textures.ReleaseUnused(used.Shows);
+        m_textures.ReleaseUnused(texture => used.Shows(texture) || m_prepared.Contains(texture));
         m_labels.ReleaseUnused(label => used.Shows(label.Text, label.Style));
     }
+
+    /// <inheritdoc cref="IGraphicsCache.Prepare"/>
+    public void Prepare(IReadOnlyList<Texture> textures) => (m_prepared, m_nextPrepared) = (textures, 0);
+
+    /// <summary>Uploads the next prepared texture that is not uploaded yet.</summary>
+    /// <returns>False when there was none.</returns>
+    public bool UploadPrepared()
+    {
+        for (; m_nextPrepared < m_prepared.Count; m_nextPrepared++)
+        {
+            if (!m_textures.Contains(m_prepared[m_nextPrepared]))
+            {
+                _ = m_textures[m_prepared[m_nextPrepared++]];
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the texture is uploaded, so that a draw of it costs no more than any other.</summary>
+    public bool IsUploaded(Texture texture) => m_textures.Contains(texture);
 
     /// <summary>
     /// Draws a square once in each way that the world is drawn, a way a step, into small targets of the same formats.
