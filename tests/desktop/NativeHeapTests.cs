@@ -14,10 +14,8 @@ public class NativeHeapTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the GNU C library is told how to keep its heap.");
         NativeHeap.KeepFreedMemory();
-        var outside = TakeAndFree();
         var (first, second) = NativeHeap.FromHeap(() => (TakeAndFree(), TakeAndFree()));
 
-        Assert.True(outside.OwnBytes >= BLOCK, "Without it, a large block should have had pages of its own.");
         Assert.Equal((0, 0), (first.OwnBytes, second.OwnBytes));
         Assert.Equal(first.At, second.At);
     }

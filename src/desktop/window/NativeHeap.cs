@@ -12,7 +12,10 @@ internal static unsafe class NativeHeap
     private const int MMAP_THRESHOLD = -3;
     private const int KEPT_BYTES = 24 << 20;
 
-    /// <summary>The library's own threshold, which stays put once a trim threshold has been set.</summary>
+    /// <summary>
+    /// The library's own threshold, which the game keeps: a trim threshold, set before anything large is freed, stops
+    /// the library from raising it.
+    /// </summary>
     private const int USUAL_MMAP_THRESHOLD = 128 << 10;
 
     /// <summary>The largest block that the library lets the heap serve.</summary>
