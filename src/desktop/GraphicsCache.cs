@@ -7,4 +7,6 @@ internal sealed class GraphicsCache(FrameRenderer renderer) : IGraphicsCache
 {
     // The renderer runs on the main thread with its context current, as the game does.
     public void ReleaseUnused() => renderer.ReleaseUnused();
+
+    public void Prepare(IReadOnlyList<Texture> textures) => renderer.Prepare(textures);
 }

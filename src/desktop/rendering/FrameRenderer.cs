@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Selvanto.Platform.Graphics.Texture;
 
 namespace Selvanto.Desktop.Rendering;
 
@@ -12,6 +13,9 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     private static readonly TimeSpan m_warmUpShare = TimeSpan.FromMilliseconds(4);
 
     private static readonly Colour m_barColour = Colour.Hex(0x14181F);
+
+    /// <summary>A frame drawn in less leaves time for a prepared texture, whose upload takes a few milliseconds.</summary>
+    private static readonly TimeSpan m_spareTime = TimeSpan.FromMilliseconds(8);
 
     /// <summary>Changed boxes this near are shown as one.</summary>
     private const float NEAREST_CHANGES = 16;
@@ -39,6 +43,24 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// </summary>
     /// <returns>False when nothing was drawn, so that there is nothing new to show.</returns>
     public bool Draw(RenderTarget target)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var isDrawn = DrawChanges(target);
+        if (Stopwatch.GetElapsedTime(start) < m_spareTime)
+        {
+            m_world.UploadPrepared();
+        }
+
+        return isDrawn;
+    }
+
+    /// <inheritdoc cref="IGraphicsCache.Prepare"/>
+    public void Prepare(IReadOnlyList<Texture> textures) => m_world.Prepare(textures);
+
+    /// <summary>Whether the world's texture is uploaded.</summary>
+    public bool IsUploaded(Texture texture) => m_world.IsUploaded(texture);
+
+    private bool DrawChanges(RenderTarget target)
     {
         Changes.Clear();
         var view = target.View;

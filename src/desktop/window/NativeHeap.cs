@@ -9,15 +9,41 @@ namespace Selvanto.Desktop.Window;
 internal static unsafe class NativeHeap
 {
     private const int TRIM_THRESHOLD = -1;
+    private const int MMAP_THRESHOLD = -3;
     private const int KEPT_BYTES = 24 << 20;
 
-    private static readonly nint m_trim = Find("malloc_trim");
+    /// <summary>
+    /// The library's own threshold, which the game keeps: a trim threshold, set before anything large is freed, stops
+    /// the library from raising it.
+    /// </summary>
+    private const int USUAL_MMAP_THRESHOLD = 128 << 10;
 
-    public static void KeepFreedMemory()
+    /// <summary>The largest block that the library lets the heap serve.</summary>
+    private const int LARGEST_MMAP_THRESHOLD = 32 << 20;
+
+    private static readonly nint m_trim = Find("malloc_trim");
+    private static readonly nint m_setOption = Find("mallopt");
+
+    public static void KeepFreedMemory() => SetOption(TRIM_THRESHOLD, KEPT_BYTES);
+
+    /// <summary>
+    /// Has the blocks that are freed and taken while it makes something come from the heap and stay there, however
+    /// large, rather than each from pages of its own that go back to the system when freed. A block that takes the
+    /// place of a freed one then finds its pages in memory already: new pages are faulted in one by one as the driver
+    /// clears them, which for a window's multisampled buffers costs more than a whole frame.
+    /// </summary>
+    public static T FromHeap<T>(Func<T> make)
     {
-        if (Find("mallopt") is var setOption and not 0)
+        SetOption(MMAP_THRESHOLD, LARGEST_MMAP_THRESHOLD);
+        SetOption(TRIM_THRESHOLD, int.MaxValue);
+        try
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(TRIM_THRESHOLD, KEPT_BYTES);
+            return make();
+        }
+        finally
+        {
+            SetOption(MMAP_THRESHOLD, USUAL_MMAP_THRESHOLD);
+            SetOption(TRIM_THRESHOLD, KEPT_BYTES);
         }
     }
 
@@ -30,6 +56,14 @@ internal static unsafe class NativeHeap
         if (m_trim != 0)
         {
             ((delegate* unmanaged<nuint, int>)m_trim)(KEPT_BYTES);
+        }
+    }
+
+    private static void SetOption(int option, int value)
+    {
+        if (m_setOption != 0)
+        {
+            ((delegate* unmanaged<int, int, int>)m_setOption)(option, value);
         }
     }
 

@@ -48,6 +48,21 @@ internal static class GameplayScene
         // The level starts before the HUD, which shows the number that the level settles on.
         hud.AddController();
         new SceneObject("Screenshot key").Add(new ScreenCaptureInGame());
+        Stage.Prepare(PlayTimeTextures());
+    }
+
+    /// <summary>
+    /// What the board may show later though nothing shows it yet: a Shuffle blinks every colour of the palette on the
+    /// cars, passengers of new colours join the queue, and the effects come and go.
+    /// </summary>
+    private static Texture[] PlayTimeTextures()
+    {
+        var palette = GameGlobalConfig.Required.ColorConfig;
+        return
+        [
+            .. palette.m_carTextures.SelectMany(shape => shape.CarTexs), .. palette.m_carRimTextures,
+            .. palette.m_itemTextures, .. EffectPictures.All,
+        ];
     }
 
     private static Transform BuildMap()

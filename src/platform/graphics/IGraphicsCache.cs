@@ -3,6 +3,14 @@ namespace Selvanto.Platform.Graphics;
 /// <summary>What a host that draws keeps of the meshes, textures and pictures that it has uploaded.</summary>
 public interface IGraphicsCache
 {
-    /// <summary>Frees whatever no live object uses, active or not.</summary>
+    /// <summary>Frees whatever no live object uses, active or not, and was not prepared since the last time.</summary>
     void ReleaseUnused();
+
+    /// <summary>
+    /// Uploads textures that the scene may show later though nothing shows them yet, in the time that frames leave
+    /// spare, so that the frame which first shows one need not wait for it. Each call takes the place of the last.
+    /// </summary>
+    void Prepare(IReadOnlyList<Texture> textures)
+    {
+    }
 }

@@ -1,10 +1,13 @@
 using Selvanto.Ads;
+using Selvanto.Desktop;
 using Selvanto.Desktop.Rendering;
 using Selvanto.Desktop.Window;
+using Selvanto.Scenes;
 using Selvanto.Workbench;
 using Selvanto.Workbench.Driving;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Selvanto.Platform.Graphics.Texture;
 
 namespace Selvanto.Tests;
 
@@ -136,6 +139,40 @@ public class FrameRendererTests
         }
 
         Assert.Empty(mismatches);
+    }
+
+    [Fact]
+    public void What_a_shuffle_blinks_through_and_its_swirl_are_uploaded_while_the_level_rests_before_it()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var renderer = new FrameRenderer(window.Gl);
+        using var app = new TestApp
+        {
+            Configure = options =>
+                options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
+        };
+        app.PlayLevel(30);
+        var palette = GameGlobalConfig.Required.ColorConfig;
+        Texture[] shown =
+            [.. palette.m_carTextures.SelectMany(shape => shape.CarTexs), .. palette.m_carRimTextures, .. EffectPictures.All];
+        for (var frame = 0; frame < 600 && !shown.All(renderer.IsUploaded); frame++)
+        {
+            renderer.Draw(window.Target);
+        }
+
+        Assert.All(shown, texture => Assert.True(renderer.IsUploaded(texture)));
+        app.UseBooster(BoosterType.Shuffle);
+        var late = new HashSet<Texture>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Step();
+            late.UnionWith(Renderer.All.Select(shown => DrawCall.Of(shown).Texture).OfType<Texture>()
+                .Where(texture => !renderer.IsUploaded(texture)));
+            renderer.Draw(window.Target);
+        }
+
+        Assert.Empty(late);
     }
 
     /// <summary>Whether two pictures of one size have the same colour at every pixel, whatever their layouts.</summary>

@@ -1,3 +1,4 @@
+using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using Texture = Selvanto.Platform.Graphics.Texture;
 
@@ -29,6 +30,11 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         new(label => new GpuTexture(gl, LabelTexture(label.Text, label.Style, label.Size)), alwaysKept: 0);
 
     private readonly ParticleMesh m_particles = new(gl);
+
+    /// <summary>Textures that the scene may show later, uploaded ahead and kept until others are prepared.</summary>
+    private IReadOnlyList<Texture> m_prepared = [];
+
+    private int m_nextPrepared;
     private readonly DrawList m_list = new();
 
     /// <summary>The still solid things alone, with their depth, from which each changed part starts.</summary>
@@ -51,10 +57,14 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (m_scenery is null || m_samples?.Target.Size != size)
         {
-            m_scenery?.Dispose();
-            m_samples?.Dispose();
-            m_scenery = new OffscreenTarget(gl, size, isForSolids: true);
-            m_samples = new OffscreenTarget(gl, size, isForSolids: true);
+            // After a resize, the new targets take the old ones' memory over, so that few of their pages are new.
+            (m_scenery, m_samples) = NativeHeap.FromHeap(() =>
+            {
+                m_scenery?.Dispose();
+                m_samples?.Dispose();
+                LetGoOfDeletedTargets();
+                return (new OffscreenTarget(gl, size, isForSolids: true), new OffscreenTarget(gl, size, isForSolids: true));
+            });
         }
 
         m_list.Update(Camera.Main, size);
@@ -101,13 +111,35 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>Has the next draw draw the whole view again.</summary>
     public void Invalidate() => m_list.Invalidate();
 
-    /// <summary>Frees the uploads that nothing live shows. The few shaders stay.</summary>
+    /// <summary>Frees the uploads that nothing live shows and that were not prepared. The few shaders stay.</summary>
     public void ReleaseUnused(InUse used)
     {
         m_meshes.ReleaseUnused(used.Shows);
-        m_textures.ReleaseUnused(used.Shows);
+        m_textures.ReleaseUnused(texture => used.Shows(texture) || m_prepared.Contains(texture));
         m_labels.ReleaseUnused(label => used.Shows(label.Text, label.Style));
     }
+
+    /// <inheritdoc cref="IGraphicsCache.Prepare"/>
+    public void Prepare(IReadOnlyList<Texture> textures) => (m_prepared, m_nextPrepared) = (textures, 0);
+
+    /// <summary>Uploads the next prepared texture that is not uploaded yet.</summary>
+    /// <returns>False when there was none.</returns>
+    public bool UploadPrepared()
+    {
+        for (; m_nextPrepared < m_prepared.Count; m_nextPrepared++)
+        {
+            if (!m_textures.Contains(m_prepared[m_nextPrepared]))
+            {
+                _ = m_textures[m_prepared[m_nextPrepared++]];
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the texture is uploaded, so that a draw of it costs no more than any other.</summary>
+    public bool IsUploaded(Texture texture) => m_textures.Contains(texture);
 
     /// <summary>
     /// Draws a square once in each way that the world is drawn, a way a step, into small targets of the same formats.
@@ -188,6 +220,17 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
                 Draw(entry.Call, Camera.Main!);
             }
         }
+    }
+
+    /// <summary>
+    /// Software GL frees the memory of a deleted target only once it has drawn into another and finished, for until
+    /// then it still holds the last one drawn into.
+    /// </summary>
+    private void LetGoOfDeletedTargets()
+    {
+        using var pixel = new OffscreenTarget(gl, Vector2.One);
+        gl.Clear(pixel.Target, new Box(Vector2.Zero, Vector2.One), Colour.Black);
+        gl.Finish();
     }
 
     /// <summary>Skia had the context last, and leaves it however it likes.</summary>

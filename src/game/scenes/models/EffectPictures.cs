@@ -25,6 +25,9 @@ internal static class EffectPictures
     /// <summary>Three pairs of streaks that chase each other clockwise round an empty middle.</summary>
     public static readonly Texture Whirl = new(DrawWhirl(Purple, Blue, Pink));
 
+    /// <summary>Every picture above, for the renderer to have ready before an effect first shows one.</summary>
+    public static readonly Texture[] All = [Star, Twinkle, Puff, Flash, Ring, Whirl];
+
     private static Drawing Small() => new(64, 64);
 
     private static Drawing DrawWhirl(params Colour[] colours)

@@ -64,6 +64,9 @@ public static class Stage
     /// </summary>
     public static void ReleaseUnused() => App.FindService<IGraphicsCache>()?.ReleaseUnused();
 
+    /// <inheritdoc cref="IGraphicsCache.Prepare"/>
+    public static void Prepare(IReadOnlyList<Texture> textures) => App.FindService<IGraphicsCache>()?.Prepare(textures);
+
     internal static void Open(IReadOnlyList<SceneDefinition> scenes)
     {
         m_scenes = scenes;
