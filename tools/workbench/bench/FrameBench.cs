@@ -49,6 +49,7 @@ internal sealed class FrameBench : IDisposable
         m_renderer = new FrameRenderer(m_window.Gl);
         m_events = new EventPump(m_window);
         m_game.Configure = options => options with { Services = DesktopServices.Create(m_renderer), Disk = new Disk() };
+        BootAsTheGameDoes();
     }
 
     /// <summary>A frame that only clears and swaps, and a whole frame of play, measured in turn.</summary>
@@ -217,6 +218,24 @@ internal sealed class FrameBench : IDisposable
         if (m_renderer.Draw(m_window.Target))
         {
             m_window.Present(m_renderer.Changes);
+        }
+    }
+
+    /// <summary>
+    /// Draws every frame of the boot, in which the renderer warms up as it does for a player: the frames measured later
+    /// are those of a game that has been through its boot.
+    /// </summary>
+    private void BootAsTheGameDoes()
+    {
+        m_game.Launch();
+        for (var frame = 0; Stage.ActiveScene.Index == SceneID.SplashScreen; frame++)
+        {
+            if (frame == MOST_FRAMES_IN_PLAY)
+            {
+                throw new TimeoutException("The boot never ended.");
+            }
+
+            WholeFrame();
         }
     }
 
