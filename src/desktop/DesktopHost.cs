@@ -16,6 +16,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly FrameLimiter m_limiter = new();
     private long m_lastStep;
     private volatile bool m_wasSignalled;
+    private bool m_isHoldingNewScene;
+    private bool m_isShowingHeldScene;
     private ContentException? m_brokenContent;
 
     /// <summary>Opens the window and launches the game in it.</summary>
@@ -39,6 +41,7 @@ internal sealed class DesktopHost : IDisposable
             Services = DesktopServices.Create(Renderer),
             OnFault = ReportFault,
         });
+        Stage.ActiveSceneChanged += (_, _) => m_isHoldingNewScene = true;
         launch.AfterWake?.Invoke();
         m_lastStep = Stopwatch.GetTimestamp();
     }
@@ -82,7 +85,20 @@ internal sealed class DesktopHost : IDisposable
         if (!App.IsMinimised)
         {
             Window.FollowTheGamesWishes();
-            if (Renderer.Draw(Window.Target))
+            var isDrawn = Renderer.Draw(Window.Target);
+            if (m_isHoldingNewScene && isDrawn)
+            {
+                // The frame that activated a scene has built it, and drawing it has uploaded all that it shows: the
+                // window goes on showing the last scene, and the next frame, which is only a draw, shows it whole.
+                m_isHoldingNewScene = false;
+                m_isShowingHeldScene = true;
+            }
+            else if (m_isShowingHeldScene)
+            {
+                m_isShowingHeldScene = false;
+                Window.Present();
+            }
+            else if (isDrawn)
             {
                 Window.Present(Renderer.Changes);
             }
