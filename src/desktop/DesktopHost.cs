@@ -16,6 +16,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly FrameLimiter m_limiter = new();
     private long m_lastStep;
     private volatile bool m_wasSignalled;
+    private bool m_isHoldingNewScene;
+    private bool m_isShowingHeldScene;
     private ContentException? m_brokenContent;
 
     /// <summary>Opens the window and launches the game in it.</summary>
@@ -24,9 +26,8 @@ internal sealed class DesktopHost : IDisposable
         var (contentFolder, dataFolder) = (launch.FindContentFolder(), launch.CreateDataFolder());
 
         // The launch would find a broken file too, but only after an empty window had flashed up.
-        App.CheckContent(launch.Game, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
+        Window = OpenWhileChecking(launch, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
         m_signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM)];
-        Window = GameWindow.Open(launch.Screen);
         Renderer = new FrameRenderer(Window.Gl);
         m_events = new EventPump(Window) { OnPictureLost = Renderer.Invalidate };
 
@@ -39,6 +40,7 @@ internal sealed class DesktopHost : IDisposable
             Services = DesktopServices.Create(Renderer),
             OnFault = ReportFault,
         });
+        Stage.ActiveSceneChanged += (_, _) => m_isHoldingNewScene = true;
         launch.AfterWake?.Invoke();
         m_lastStep = Stopwatch.GetTimestamp();
     }
@@ -82,7 +84,20 @@ internal sealed class DesktopHost : IDisposable
         if (!App.IsMinimised)
         {
             Window.FollowTheGamesWishes();
-            if (Renderer.Draw(Window.Target))
+            var isDrawn = Renderer.Draw(Window.Target);
+            if (m_isHoldingNewScene && isDrawn)
+            {
+                // The frame that activated a scene has built it, and drawing it has uploaded all that it shows: the
+                // window goes on showing the last scene, and the next frame, which is only a draw, shows it whole.
+                m_isHoldingNewScene = false;
+                m_isShowingHeldScene = true;
+            }
+            else if (m_isShowingHeldScene)
+            {
+                m_isShowingHeldScene = false;
+                Window.Present();
+            }
+            else if (isDrawn)
             {
                 Window.Present(Renderer.Changes);
             }
@@ -95,6 +110,38 @@ internal sealed class DesktopHost : IDisposable
         Renderer.Dispose();
         Window.Dispose();
         Array.ForEach(m_signals, signal => signal.Dispose());
+    }
+
+    /// <summary>
+    /// Opens the window hidden while another thread checks the content, and shows it once the content is sound. A
+    /// broken file is told first, as if the check had run before any window was tried.
+    /// </summary>
+    private static GameWindow OpenWhileChecking(Launch launch, AppOptions options)
+    {
+        var check = Task.Run(() => App.CheckContent(launch.Game, options));
+        GameWindow window;
+        try
+        {
+            window = GameWindow.Open(launch.Screen, isHidden: true);
+        }
+        catch
+        {
+            check.GetAwaiter().GetResult();
+            throw;
+        }
+
+        try
+        {
+            check.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+
+        window.Show();
+        return window;
     }
 
     private void ReportFault(Exception fault)

@@ -108,6 +108,7 @@ internal static class HostedGame
         private Report? m_report;
         private BoosterPlay? m_play;
         private bool m_hasReported;
+        private bool m_hasLoaded;
 
         public void AfterFrame(TimeSpan took)
         {
@@ -115,6 +116,13 @@ internal static class HostedGame
             {
                 if (Stage.ActiveScene.Index != SceneID.MainGame)
                 {
+                    return;
+                }
+
+                // The host shows a new scene in the frame after the one that activated it.
+                if (!m_hasLoaded)
+                {
+                    m_hasLoaded = true;
                     return;
                 }
 
