@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using Texture = Selvanto.Platform.Graphics.Texture;
@@ -57,14 +58,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (m_scenery is null || m_samples?.Target.Size != size)
         {
-            // After a resize, the new targets take the old ones' memory over, so that few of their pages are new.
-            (m_scenery, m_samples) = NativeHeap.FromHeap(() =>
-            {
-                m_scenery?.Dispose();
-                m_samples?.Dispose();
-                LetGoOfDeletedTargets();
-                return (new OffscreenTarget(gl, size, isForSolids: true), new OffscreenTarget(gl, size, isForSolids: true));
-            });
+            MakeTargets(size);
         }
 
         m_list.Update(Camera.Main, size);
@@ -221,6 +215,21 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// Makes the targets for a new size. After a resize, the new targets take the old ones' memory over, so that few of
+    /// their pages are new. This stands apart from the draw, where a lambda that takes its size would cost every frame
+    /// an allocation.
+    /// </summary>
+    [MemberNotNull(nameof(m_scenery), nameof(m_samples))]
+    private void MakeTargets(Vector2 size) =>
+        (m_scenery, m_samples) = NativeHeap.FromHeap(() =>
+        {
+            m_scenery?.Dispose();
+            m_samples?.Dispose();
+            LetGoOfDeletedTargets();
+            return (new OffscreenTarget(gl, size, isForSolids: true), new OffscreenTarget(gl, size, isForSolids: true));
+        });
 
     /// <summary>
     /// Software GL frees the memory of a deleted target only once it has drawn into another and finished, for until
