@@ -23,6 +23,31 @@ internal static class GlExtensions
         gl.Scissor((int)box.X, (int)box.Y, (uint)box.Width, (uint)box.Height);
     }
 
+    /// <summary>Compiles and links a program of the two stages, each source after the version and these lines.</summary>
+    /// <exception cref="StartupException">The driver refused it.</exception>
+    public static uint Program(this GL gl, string header, string vertex, string fragment)
+    {
+        var program = gl.CreateProgram();
+        foreach (var (type, source) in (ReadOnlySpan<(ShaderType, string)>)
+            [(ShaderType.VertexShader, vertex), (ShaderType.FragmentShader, fragment)])
+        {
+            var shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, $"#version 330 core\n{header}\n{source}");
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+            gl.DeleteShader(shader);
+        }
+
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            var reason = gl.GetProgramInfoLog(program).ReplaceLineEndings(" ");
+            throw new StartupException($"The graphics driver refused a shader ({reason}); update the driver.");
+        }
+
+        return program;
+    }
+
     public static void Switch(this GL gl, EnableCap capability, bool isOn)
     {
         if (isOn)

@@ -43,15 +43,8 @@ internal sealed class SampleResolve : IDisposable
 
     public SampleResolve(GL gl, uint samples)
     {
-        (m_gl, m_program, m_vertices) = (gl, gl.CreateProgram(), gl.GenVertexArray());
-        Attach(ShaderType.VertexShader, samples, VERTEX);
-        Attach(ShaderType.FragmentShader, samples, FRAGMENT);
-        gl.LinkProgram(m_program);
-        if (gl.GetProgram(m_program, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            var reason = gl.GetProgramInfoLog(m_program).ReplaceLineEndings(" ");
-            throw new StartupException($"The graphics driver refused a shader ({reason}); update the driver.");
-        }
+        (m_gl, m_program, m_vertices) =
+            (gl, gl.Program($"#define SAMPLES {samples}", VERTEX, FRAGMENT), gl.GenVertexArray());
 
         m_offsetAt = gl.GetUniformLocation(m_program, "offset");
         gl.UseProgram(m_program);
@@ -88,14 +81,5 @@ internal sealed class SampleResolve : IDisposable
     {
         m_gl.DeleteVertexArray(m_vertices);
         m_gl.DeleteProgram(m_program);
-    }
-
-    private void Attach(ShaderType type, uint samples, string source)
-    {
-        var shader = m_gl.CreateShader(type);
-        m_gl.ShaderSource(shader, $"#version 330 core\n#define SAMPLES {samples}\n{source}");
-        m_gl.CompileShader(shader);
-        m_gl.AttachShader(m_program, shader);
-        m_gl.DeleteShader(shader);
     }
 }

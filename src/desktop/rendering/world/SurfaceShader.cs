@@ -74,15 +74,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
     public SurfaceShader(GL gl, Variant variant)
     {
-        (m_gl, m_program) = (gl, gl.CreateProgram());
-        Attach(ShaderType.VertexShader, variant, VERTEX);
-        Attach(ShaderType.FragmentShader, variant, FRAGMENT);
-        gl.LinkProgram(m_program);
-        if (gl.GetProgram(m_program, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            var reason = gl.GetProgramInfoLog(m_program).ReplaceLineEndings(" ");
-            throw new StartupException($"The graphics driver refused a shader ({reason}); update the driver.");
-        }
+        (m_gl, m_program) = (gl, gl.Program($"#define VARIANT {(int)variant}", VERTEX, FRAGMENT));
 
         int At(string name) => gl.GetUniformLocation(m_program, name);
         m_at = (At("viewProjection"), At("light"), At("model"), At("tint"), At("surface"));
@@ -136,13 +128,4 @@ internal sealed unsafe class SurfaceShader : IDisposable
     public void Dispose() => m_gl.DeleteProgram(m_program);
 
     private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
-
-    private void Attach(ShaderType type, Variant variant, string source)
-    {
-        var shader = m_gl.CreateShader(type);
-        m_gl.ShaderSource(shader, $"#version 330 core\n#define VARIANT {(int)variant}\n{source}");
-        m_gl.CompileShader(shader);
-        m_gl.AttachShader(m_program, shader);
-        m_gl.DeleteShader(shader);
-    }
 }
