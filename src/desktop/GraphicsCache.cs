@@ -9,4 +9,7 @@ internal sealed class GraphicsCache(FrameRenderer renderer) : IGraphicsCache
     public void ReleaseUnused() => renderer.ReleaseUnused();
 
     public void Prepare(IReadOnlyList<Texture> textures) => renderer.Prepare(textures);
+
+    public void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor) =>
+        renderer.PreparePicture(texture, size, scaleFactor);
 }

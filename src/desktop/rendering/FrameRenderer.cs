@@ -46,9 +46,9 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         var isDrawn = DrawChanges(target);
-        if (Stopwatch.GetElapsedTime(start) < m_spareTime)
+        if (Stopwatch.GetElapsedTime(start) < m_spareTime && !m_world.UploadPrepared())
         {
-            m_world.UploadPrepared();
+            m_widgets.PaintPrepared();
         }
 
         return isDrawn;
@@ -56,6 +56,13 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     /// <inheritdoc cref="IGraphicsCache.Prepare"/>
     public void Prepare(IReadOnlyList<Texture> textures) => m_world.Prepare(textures);
+
+    /// <inheritdoc cref="IGraphicsCache.PreparePicture"/>
+    public void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor) =>
+        m_widgets.Prepare(texture, size, scaleFactor);
+
+    /// <inheritdoc cref="WidgetRenderer.Painted"/>
+    public List<WidgetPicture> PaintedPictures => m_widgets.Painted;
 
     /// <summary>Whether the world's texture is uploaded.</summary>
     public bool IsUploaded(Texture texture) => m_world.IsUploaded(texture);

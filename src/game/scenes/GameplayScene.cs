@@ -12,6 +12,7 @@ internal static class GameplayScene
     {
         Town.Prepare();
         LevelFile.Prepare();
+        UserDataFile.Prepare();
     }
 
     private static void Build()

@@ -13,4 +13,12 @@ public interface IGraphicsCache
     void Prepare(IReadOnlyList<Texture> textures)
     {
     }
+
+    /// <summary>
+    /// Paints ahead a picture that a canvas may show later, across scenes: the texture in a rectangle of this size in
+    /// canvas units, on a canvas of this scale. Each call takes the place of the last.
+    /// </summary>
+    void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor)
+    {
+    }
 }

@@ -30,14 +30,14 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Screen pixels to one canvas unit.</summary>
-    public float ScaleFactor
+    public float ScaleFactor => ScaleFactorOf(ReferenceSize, MatchWidthOrHeight);
+
+    /// <summary>Screen pixels to one canvas unit, on a canvas of this reference size and match.</summary>
+    public static float ScaleFactorOf(Vector2 referenceSize, float matchWidthOrHeight)
     {
-        get
-        {
-            var ratio = Screen.Size / ReferenceSize;
-            var match = Math.Clamp(MatchWidthOrHeight, 0, 1);
-            return MathF.Pow(2, float.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), match));
-        }
+        var ratio = Screen.Size / referenceSize;
+        var match = Math.Clamp(matchWidthOrHeight, 0, 1);
+        return MathF.Pow(2, float.Lerp(MathF.Log2(ratio.X), MathF.Log2(ratio.Y), match));
     }
 
     public static Vector2 WorldToScreen(Vector3 world) => world.AsVector2() + Screen.Size / 2;

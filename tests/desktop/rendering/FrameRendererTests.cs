@@ -175,6 +175,42 @@ public class FrameRendererTests
         Assert.Empty(late);
     }
 
+    [Fact]
+    public void A_rewarded_card_s_sunburst_is_painted_ahead_so_that_the_frame_that_opens_the_card_finds_it()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var renderer = new FrameRenderer(window.Gl);
+        using var app = new TestApp
+        {
+            Configure = options =>
+                options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
+        };
+        app.PlayLevel(7, Lots.NoseToTail);
+        var rays = AdArt.Rays(Theme.Purple).Texture;
+        var painted = new List<WidgetPicture>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            // The worker paints it while the level rests.
+            Thread.Sleep(5);
+            app.Step();
+            renderer.Draw(window.Target);
+            painted.AddRange(renderer.PaintedPictures);
+        }
+
+        Assert.DoesNotContain(painted, picture => picture.Texture == rays);
+        app.Tap("Sort");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            renderer.Draw(window.Target);
+            painted.AddRange(renderer.PaintedPictures);
+        }
+
+        Assert.True(app.IsAdShowing);
+        Assert.DoesNotContain(painted, picture => picture.Texture == rays);
+    }
+
     /// <summary>Whether two pictures of one size have the same colour at every pixel, whatever their layouts.</summary>
     private static bool IsSame(SKBitmap shown, SKBitmap wanted)
     {

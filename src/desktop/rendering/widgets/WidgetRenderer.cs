@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Selvanto.Platform.Graphics.Texture;
 
 namespace Selvanto.Desktop.Rendering;
 
@@ -39,6 +40,18 @@ internal sealed class WidgetRenderer : IDisposable
 
     /// <summary>A picture painted ahead of the draw, on its way to the cache.</summary>
     private (WidgetPicture Picture, SKBitmap Bitmap)? m_painted;
+
+    /// <summary>A picture that a canvas may show later, such as a full-screen card's sunburst.</summary>
+    private (Texture Texture, Vector2 Size, Func<float> ScaleFactor)? m_prepared;
+
+    /// <summary>The prepared picture, painting on a worker.</summary>
+    private Task<(WidgetPicture Picture, SKBitmap Bitmap)>? m_preparing;
+
+    /// <summary>The prepared picture once it was painted, at the scale that it was painted at.</summary>
+    private WidgetPicture? m_paintedAhead;
+
+    /// <summary>Whether the last frame drew a picture larger than the target.</summary>
+    private bool m_isShowingLarge;
 
     private readonly SKPaint m_paint = new();
     private (RenderTarget Target, SKSurface Surface, SKCanvas Canvas)? m_output;
@@ -79,6 +92,9 @@ internal sealed class WidgetRenderer : IDisposable
             return bytes;
         }
     }
+
+    /// <summary>The pictures that the last draw had to paint, for they were not in the cache.</summary>
+    public List<WidgetPicture> Painted { get; } = [];
 
     /// <summary>Boxes of the target, in pixels from the bottom left, that hold every change that the update found.</summary>
     /// <remarks>The whole target when it is another, or the canvases began or ended a clip.</remarks>
@@ -121,11 +137,13 @@ internal sealed class WidgetRenderer : IDisposable
         var target = m_target!.Value;
         m_context.ResetContext();
         Aim(target);
+        Painted.Clear();
         if (HasNewPictures())
         {
             PaintNewPictures(target, within);
         }
 
+        m_isShowingLarge = false;
         DrawWithin(target, within);
         m_context.Flush();
         // After a resize, the frame is drawn whole, and the pictures of the old size are no longer used.
@@ -135,12 +153,56 @@ internal sealed class WidgetRenderer : IDisposable
             m_drawnPixels = m_screenToPixels.M11;
         }
 
+        // Kept as though drawn, until a frame shows a large picture: another card's sunburst then takes its room.
+        if (!m_isShowingLarge && m_paintedAhead is { } ahead && m_pictures.Contains(ahead))
+        {
+            _ = m_pictures[ahead];
+        }
+
         m_pictures.EndFrame();
         m_tints.EndFrame();
     }
 
-    /// <summary>Frees the pictures that nothing live shows. The tints are too small to matter.</summary>
-    public void ReleaseUnused(InUse used) => m_pictures.ReleaseUnused(used.Shows);
+    /// <summary>Frees the pictures that nothing live shows, but the prepared one. The tints are too small to matter.</summary>
+    public void ReleaseUnused(InUse used) =>
+        m_pictures.ReleaseUnused(picture => used.Shows(picture) || picture == m_paintedAhead);
+
+    /// <inheritdoc cref="IGraphicsCache.PreparePicture"/>
+    public void Prepare(Texture texture, Vector2 size, Func<float> scaleFactor) =>
+        (m_prepared, m_paintedAhead) = ((texture, size, scaleFactor), null);
+
+    /// <summary>
+    /// Starts painting the prepared picture on a worker, at the scale that its canvas has now, or uploads it once
+    /// painted. It is painted once for each time it is prepared and each size of the screen, and not uploaded beside
+    /// a large picture that the screen shows, so that no more than one large picture is held for long.
+    /// </summary>
+    public void PaintPrepared()
+    {
+        if (m_prepared is not var (texture, size, scaleFactor) || m_drawnPixels is null)
+        {
+            return;
+        }
+
+        var picture = new WidgetPicture(size, scaleFactor() * m_screenToPixels.M11) { Texture = texture };
+        if (m_preparing is { IsCompleted: true } painting)
+        {
+            m_preparing = null;
+            var (painted, bitmap) = painting.GetAwaiter().GetResult();
+            if (painted != picture || m_pictures.Contains(picture) || m_isShowingLarge)
+            {
+                bitmap.Dispose();
+                return;
+            }
+
+            m_painted = (picture, bitmap);
+            _ = m_pictures[picture];
+        }
+        else if (m_preparing is null && picture != m_paintedAhead && !m_pictures.Contains(picture) && !m_isShowingLarge)
+        {
+            m_paintedAhead = picture;
+            m_preparing = Task.Run(() => (picture, picture.Rasterise()));
+        }
+    }
 
     /// <summary>
     /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
@@ -172,6 +234,8 @@ internal sealed class WidgetRenderer : IDisposable
 
     public void Dispose()
     {
+        m_preparing?.ContinueWith(
+            painting => painting.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
@@ -215,6 +279,7 @@ internal sealed class WidgetRenderer : IDisposable
         DrawWithin(target, within);
         m_isFindingNew = false;
         var bitmaps = WidgetPicture.Rasterise(m_newPictures);
+        Painted.AddRange(m_newPictures);
 
         // Each is uploaded and let go of, the smallest first, so that the largest is uploaded with nothing else waiting
         // beside it, as when each was painted in its turn.
@@ -471,7 +536,9 @@ internal sealed class WidgetRenderer : IDisposable
             return;
         }
 
-        DrawImage(m_pictures[picture], whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
+        var image = m_pictures[picture];
+        m_isShowingLarge |= IsLarge(image.Width, image.Height);
+        DrawImage(image, whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
     }
 
     /// <summary>What spills over each side of the rectangle, and the box of the whole picture, in pixels.</summary>

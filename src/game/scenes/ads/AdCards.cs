@@ -15,17 +15,14 @@ internal sealed partial class AdCards : IAdCards
 
     private int m_advertsShown;
 
+    private const float RAYS_WIDTH = 2.6f * MainGameUtils.REFERENCE_WIDTH;
+
     public AdCard BuildFullScreen(AdFormat format)
     {
-        var (title, colour) = format switch
-        {
-            AdFormat.Rewarded => ("Free reward", Theme.Purple),
-            AdFormat.AppOpen => ("Welcome back", Theme.Orange),
-            _ => ("Short break", Theme.Blue),
-        };
+        var (title, colour) = Look(format);
         var canvas = Kit.ScreenCanvas($"{format} card", Theme.SHEET_ORDER);
         canvas.Cover(colour.Shade(0.5f));
-        canvas.Picture("Rays", AdArt.Rays(colour), 2.6f * MainGameUtils.REFERENCE_WIDTH);
+        canvas.Picture("Rays", AdArt.Rays(colour), RAYS_WIDTH);
         var panel = canvas.Dialog(title, colour, CARD_HEIGHT, CARD_WIDTH).At(Anchor.Centre, 0, -20);
         var advert = Advert(panel, each => each.Poster(POSTER_SIZE, POSTER_SIZE)).At(Anchor.Top, 0, -530);
         panel.Picture("Tag", Skin.Pill(Theme.Ink, 440, 84)).At(Anchor.Bottom, 0, -90)
@@ -41,6 +38,13 @@ internal sealed partial class AdCards : IAdCards
             CloseButtons = [close, goOn],
             ShowCountdown = isRewarded ? Countdown(panel, goOn) : null,
         });
+    }
+
+    /// <summary>The sunburst fills the screen: painting it would hold up the frame that opens the card.</summary>
+    public void PrepareFullScreen(AdFormat format)
+    {
+        var rays = AdArt.Rays(Look(format).Colour);
+        Stage.PreparePicture(rays.Texture, Kit.PictureSize(rays, RAYS_WIDTH), Kit.ScreenScaleFactor);
     }
 
     public ConsentCard BuildConsentForm()
@@ -91,6 +95,13 @@ internal sealed partial class AdCards : IAdCards
         picture.TakesTaps = true;
         return picture.Object.Add(new Button { PressedScale = 1 }).OnClick(() => picture.Sprite = draw(NextAdvert()));
     }
+
+    private static (string Title, Colour Colour) Look(AdFormat format) => format switch
+    {
+        AdFormat.Rewarded => ("Free reward", Theme.Purple),
+        AdFormat.AppOpen => ("Welcome back", Theme.Orange),
+        _ => ("Short break", Theme.Blue),
+    };
 
     private HouseAdvert NextAdvert() => HouseAdvert.All[m_advertsShown++ % HouseAdvert.All.Count];
 }

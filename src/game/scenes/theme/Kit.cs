@@ -6,15 +6,21 @@ namespace Selvanto.Scenes;
 /// </summary>
 internal static partial class Kit
 {
+    private static readonly Vector2 m_screenReference =
+        new(MainGameUtils.REFERENCE_WIDTH, MainGameUtils.REFERENCE_HEIGHT);
+
     /// <summary>A canvas that is at least 1080 wide and 1920 high on every screen.</summary>
     public static LayoutRect ScreenCanvas(string name, int order = Theme.HUD_ORDER)
     {
         var root = SceneObject.Widget(name);
-        var referenceSize = new Vector2(MainGameUtils.REFERENCE_WIDTH, MainGameUtils.REFERENCE_HEIGHT);
-        root.Add(new Canvas { Order = order, ReferenceSize = referenceSize });
+        root.Add(new Canvas { Order = order, ReferenceSize = m_screenReference });
         root.Add(new CanvasAutoScaler());
         return root.Rect;
     }
+
+    /// <summary>Screen pixels to one unit of a screen canvas, whose scaler matches the width on a phone.</summary>
+    public static float ScreenScaleFactor() =>
+        Canvas.ScaleFactorOf(m_screenReference, MainGameUtils.isTablet ? 1 : 0);
 
     /// <summary>An empty rectangle that fills its parent.</summary>
     public static LayoutRect Group(this LayoutRect parent, string name) =>
@@ -38,9 +44,13 @@ internal static partial class Kit
     /// <summary>A picture at its own size, or scaled to a width.</summary>
     public static Image Picture(this LayoutRect parent, string name, Sprite sprite, float? width = null)
     {
-        var size = sprite.Texture.Size * (width / sprite.Texture.Size.X ?? 1);
+        var size = PictureSize(sprite, width);
         return parent.Group(name, size.X, size.Y).Object.Add(new Image { Sprite = sprite });
     }
+
+    /// <summary>The size of a <see cref="Picture"/>, in its canvas's units.</summary>
+    public static Vector2 PictureSize(Sprite sprite, float? width = null) =>
+        sprite.Texture.Size * (width / sprite.Texture.Size.X ?? 1);
 
     /// <summary>A flat colour that takes every tap. It reaches far past its parent, which may slide or grow.</summary>
     public static Image Cover(this LayoutRect parent, Colour colour)

@@ -67,6 +67,10 @@ public static class Stage
     /// <inheritdoc cref="IGraphicsCache.Prepare"/>
     public static void Prepare(IReadOnlyList<Texture> textures) => App.FindService<IGraphicsCache>()?.Prepare(textures);
 
+    /// <inheritdoc cref="IGraphicsCache.PreparePicture"/>
+    public static void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor) =>
+        App.FindService<IGraphicsCache>()?.PreparePicture(texture, size, scaleFactor);
+
     internal static void Open(IReadOnlyList<SceneDefinition> scenes)
     {
         m_scenes = scenes;

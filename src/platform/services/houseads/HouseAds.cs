@@ -17,6 +17,11 @@ public sealed partial class HouseAds(IAdCards cards) : IAdMediation
     public void Load(AdUnit unit) => MainThread.Post(() =>
     {
         m_loaded.Add(unit);
+        if (unit.Format is not (AdFormat.Banner or AdFormat.Rectangle))
+        {
+            cards.PrepareFullScreen(unit.Format);
+        }
+
         Report(unit, AdNoticeKind.Loaded);
     });
 
