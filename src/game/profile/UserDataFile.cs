@@ -9,9 +9,9 @@ internal sealed class UserDataFile
     private string? m_storedText;
 
     /// <summary>
-    /// Writes a new record and forgets it. The first record written in a run teaches the writer its fields, which
-    /// would hold up the frame that first saves, such as one that opens an ad; a background load of the board calls
-    /// this first.
+    /// Turns a new record into text and forgets it. The first record written in a run teaches the writer its fields,
+    /// which would hold up the frame that first saves, such as one that opens an ad; a background load of the board
+    /// calls this first.
     /// </summary>
     public static void Prepare() => _ = Json.Write(new UserDataModel { ListHighScore = [new()] });
 
