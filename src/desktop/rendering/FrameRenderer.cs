@@ -14,7 +14,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     private static readonly Colour m_barColour = Colour.Hex(0x14181F);
 
-    /// <summary>A frame drawn in less leaves time for a prepared texture, whose upload takes a few milliseconds.</summary>
+    /// <summary>A frame drawn in less leaves time for a prepared upload, which takes a few milliseconds.</summary>
     private static readonly TimeSpan m_spareTime = TimeSpan.FromMilliseconds(8);
 
     /// <summary>Changed boxes this near are shown as one.</summary>

@@ -23,7 +23,7 @@ internal static class GlExtensions
         gl.Scissor((int)box.X, (int)box.Y, (uint)box.Width, (uint)box.Height);
     }
 
-    /// <summary>Compiles and links a program of the two stages, each source after the version and these lines.</summary>
+    /// <summary>Compiles and links a program of two stages, each source after the version and the header.</summary>
     /// <exception cref="StartupException">The driver refused it.</exception>
     public static uint Program(this GL gl, string header, string vertex, string fragment)
     {

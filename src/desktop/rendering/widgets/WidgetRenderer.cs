@@ -163,7 +163,7 @@ internal sealed class WidgetRenderer : IDisposable
         m_tints.EndFrame();
     }
 
-    /// <summary>Frees the pictures that nothing live shows, but the prepared one. The tints are too small to matter.</summary>
+    /// <summary>Frees the pictures that nothing live shows, but the prepared one. Tints are too small to matter.</summary>
     public void ReleaseUnused(InUse used) =>
         m_pictures.ReleaseUnused(picture => used.Shows(picture) || picture == m_paintedAhead);
 
@@ -368,7 +368,8 @@ internal sealed class WidgetRenderer : IDisposable
     }
 
     /// <summary>Whether a picture has more pixels than the target that it is drawn on.</summary>
-    private bool IsLarge(int width, int height) => m_target is { } target && width * height > target.Width * target.Height;
+    private bool IsLarge(int width, int height) =>
+        m_target is { } target && width * height > target.Width * target.Height;
 
     private SKImage Upload(SKBitmap bitmap)
     {
