@@ -211,6 +211,43 @@ public class FrameRendererTests
         Assert.DoesNotContain(painted, picture => picture.Texture == rays);
     }
 
+    [Fact]
+    public void Once_what_was_prepared_is_uploaded_a_frame_at_rest_allocates_nothing()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var renderer = new FrameRenderer(window.Gl);
+        using var app = new TestApp
+        {
+            Configure = options =>
+                options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
+        };
+        app.PlayLevel(7, Lots.NoseToTail);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            // The worker paints the card's sunburst meanwhile.
+            Thread.Sleep(5);
+            NextFrame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            NextFrame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void NextFrame()
+        {
+            app.Step();
+            if (renderer.Draw(window.Target))
+            {
+                window.Present(renderer.Changes);
+            }
+        }
+    }
+
     /// <summary>Whether two pictures of one size have the same colour at every pixel, whatever their layouts.</summary>
     private static bool IsSame(SKBitmap shown, SKBitmap wanted)
     {

@@ -200,9 +200,13 @@ internal sealed class WidgetRenderer : IDisposable
         else if (m_preparing is null && picture != m_paintedAhead && !m_pictures.Contains(picture) && !m_isShowingLarge)
         {
             m_paintedAhead = picture;
-            m_preparing = Task.Run(() => (picture, picture.Rasterise()));
+            m_preparing = PaintOnWorker(picture);
         }
     }
+
+    /// <summary>Apart from <see cref="PaintPrepared"/>, whose every call would otherwise make the lambda's closure.</summary>
+    private static Task<(WidgetPicture Picture, SKBitmap Bitmap)> PaintOnWorker(WidgetPicture picture) =>
+        Task.Run(() => (picture, picture.Rasterise()));
 
     /// <summary>
     /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
