@@ -70,13 +70,6 @@ internal sealed unsafe class GameWindow : IDisposable
             $"OpenGL 3.3 is not available ({SDL_GetError()}); update your graphics driver, or install Mesa.");
     }
 
-    /// <summary>Shows a window that was opened hidden.</summary>
-    public void Show()
-    {
-        SDL_ShowWindow(m_window);
-        SDL_SyncWindow(m_window);
-    }
-
     /// <summary>A point in window coordinates as a point on the game's screen.</summary>
     public Vector2 ToScreen(float x, float y)
     {
