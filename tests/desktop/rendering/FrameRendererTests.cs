@@ -147,11 +147,7 @@ public class FrameRendererTests
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH, HEIGHT);
         using var renderer = new FrameRenderer(window.Gl);
-        using var app = new TestApp
-        {
-            Configure = options =>
-                options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
-        };
+        using var app = CachingFor(renderer);
         app.PlayLevel(30);
         var palette = GameGlobalConfig.Required.ColorConfig;
         Texture[] shown =
@@ -181,11 +177,7 @@ public class FrameRendererTests
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH, HEIGHT);
         using var renderer = new FrameRenderer(window.Gl);
-        using var app = new TestApp
-        {
-            Configure = options =>
-                options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
-        };
+        using var app = CachingFor(renderer);
         app.PlayLevel(7, Lots.NoseToTail);
         var rays = AdArt.Rays(Theme.Purple).Texture;
         var painted = new List<WidgetPicture>();
@@ -217,11 +209,7 @@ public class FrameRendererTests
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH, HEIGHT);
         using var renderer = new FrameRenderer(window.Gl);
-        using var app = new TestApp
-        {
-            Configure = options =>
-                options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
-        };
+        using var app = CachingFor(renderer);
         app.PlayLevel(7, Lots.NoseToTail);
         for (var frame = 0; frame < 300; frame++)
         {
@@ -247,6 +235,13 @@ public class FrameRendererTests
             }
         }
     }
+
+    /// <summary>A game whose hints of what it will show reach the renderer, as the desktop's services pass them.</summary>
+    private static TestApp CachingFor(FrameRenderer renderer) => new()
+    {
+        Configure = options =>
+            options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
+    };
 
     /// <summary>Whether two pictures of one size have the same colour at every pixel, whatever their layouts.</summary>
     private static bool IsSame(SKBitmap shown, SKBitmap wanted)
