@@ -50,8 +50,16 @@ internal sealed class GameProcess : IDisposable
     /// <param name="display">The X display to use instead of this process's own; empty for none.</param>
     public static GameProcess Start(string program, string dataFolder, string? display, params string[] arguments)
     {
-        var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
-        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments, "--data-dir", dataFolder]);
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments];
+
+        // A shell's background job ignores Ctrl-C, and so does all that it starts, for the runtime keeps an ignored
+        // SIGINT ignored. The game is started as from a terminal, whatever started this process.
+        if (OperatingSystem.IsLinux())
+        {
+            command = ["env", "--default-signal=INT", .. command];
+        }
+
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", dataFolder]);
         start.RedirectStandardError = true;
         if (display is not null)
         {
