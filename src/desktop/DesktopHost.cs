@@ -26,9 +26,8 @@ internal sealed class DesktopHost : IDisposable
         var (contentFolder, dataFolder) = (launch.FindContentFolder(), launch.CreateDataFolder());
 
         // The launch would find a broken file too, but only after an empty window had flashed up.
-        App.CheckContent(launch.Game, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
+        Window = OpenWhileChecking(launch, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
         m_signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM)];
-        Window = GameWindow.Open(launch.Screen);
         Renderer = new FrameRenderer(Window.Gl);
         m_events = new EventPump(Window) { OnPictureLost = Renderer.Invalidate };
 
@@ -111,6 +110,34 @@ internal sealed class DesktopHost : IDisposable
         Renderer.Dispose();
         Window.Dispose();
         Array.ForEach(m_signals, signal => signal.Dispose());
+    }
+
+    /// <summary>
+    /// Opens the window hidden while another thread checks the content, and shows it once the content is sound. A
+    /// broken file is told first, as if the check had run before any window was tried.
+    /// </summary>
+    /// <remarks>
+    /// The check resets all of the engine's static state, and opening a window touches none of it: it is the display's
+    /// and the driver's work alone. Whatever the game draws for the window, such as its icon, waits for the check.
+    /// </remarks>
+    private static GameWindow OpenWhileChecking(Launch launch, AppOptions options)
+    {
+        var check = Task.Run(() => App.CheckContent(launch.Game, options));
+        GameWindow? window = null;
+        try
+        {
+            window = GameWindow.Open(launch.Screen, isHidden: true);
+            check.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window?.Dispose();
+            check.GetAwaiter().GetResult();
+            throw;
+        }
+
+        window.Show();
+        return window;
     }
 
     private void ReportFault(Exception fault)

@@ -56,7 +56,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>A window of the screen's shape, as large as suits the monitor.</summary>
+    /// <summary>
+    /// A window of the screen's shape, as large as suits the monitor. A hidden one is given its icon when it is shown.
+    /// </summary>
     public static GameWindow Open(ScreenShape screen, bool isHidden = false)
     {
         NativeHeap.KeepFreedMemory();
@@ -68,6 +70,14 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = ((int)(screen.Width * scale), (int)(screen.Height * scale));
         return TryOpen(width, height, isHidden) ?? throw new StartupException(
             $"OpenGL 3.3 is not available ({SDL_GetError()}); update your graphics driver, or install Mesa.");
+    }
+
+    /// <summary>Gives a window that was opened hidden its icon, and shows it.</summary>
+    public void Show()
+    {
+        SetIcon(m_window);
+        SDL_ShowWindow(m_window);
+        SDL_SyncWindow(m_window);
     }
 
     /// <summary>A point in window coordinates as a point on the game's screen.</summary>
@@ -184,7 +194,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, SMALLEST_SIDE, SMALLEST_SIDE);
-        SetIcon(window);
+        if (!isHidden)
+        {
+            SetIcon(window);
+        }
+
         return new GameWindow(window, context);
     }
 
