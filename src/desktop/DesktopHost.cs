@@ -26,9 +26,9 @@ internal sealed class DesktopHost : IDisposable
         var (contentFolder, dataFolder) = (launch.FindContentFolder(), launch.CreateDataFolder());
 
         // The launch would find a broken file too, but only after an empty window had flashed up.
-        Window = OpenWhileChecking(launch, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
+        (Window, Renderer) = OpenWhileChecking(
+            launch, new AppOptions { ContentFolder = contentFolder, DataFolder = dataFolder });
         m_signals = [OnSignal(PosixSignal.SIGINT), OnSignal(PosixSignal.SIGTERM)];
-        Renderer = new FrameRenderer(Window.Gl);
         m_events = new EventPump(Window) { OnPictureLost = Renderer.Invalidate };
 
         App.Launch(launch.Game, new AppOptions
@@ -113,31 +113,36 @@ internal sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Opens the window hidden while another thread checks the content, and shows it once the content is sound. A
-    /// broken file is told first, as if the check had run before any window was tried.
+    /// Opens the window hidden while another thread checks the content, and has the renderer compile the world's
+    /// programs until the check is done. The window is shown once the content is sound; a broken file is told first,
+    /// as if the check had run before any window was tried.
     /// </summary>
     /// <remarks>
-    /// The check resets all of the engine's static state, and opening a window touches none of it: it is the display's
-    /// and the driver's work alone. Whatever the game draws for the window, such as its icon, waits for the check.
+    /// The check resets all of the engine's static state, and none of this touches it: it is the display's and the
+    /// driver's work alone. Whatever the game draws for the window, such as its icon, waits for the check.
     /// </remarks>
-    private static GameWindow OpenWhileChecking(Launch launch, AppOptions options)
+    private static (GameWindow, FrameRenderer) OpenWhileChecking(Launch launch, AppOptions options)
     {
         var check = Task.Run(() => App.CheckContent(launch.Game, options));
         GameWindow? window = null;
+        FrameRenderer? renderer = null;
         try
         {
             window = GameWindow.Open(launch.Screen, isHidden: true);
+            renderer = new FrameRenderer(window.Gl);
+            renderer.WarmUpWorldWhile(() => !check.IsCompleted);
             check.GetAwaiter().GetResult();
         }
         catch
         {
+            renderer?.Dispose();
             window?.Dispose();
             check.GetAwaiter().GetResult();
             throw;
         }
 
         window.Show();
-        return window;
+        return (window, renderer);
     }
 
     private void ReportFault(Exception fault)

@@ -24,7 +24,9 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     private readonly WidgetRenderer m_widgets = new(gl);
     private readonly List<Box> m_shownWorld = [];
     private RenderTarget? m_target;
+    private IEnumerator<Action>? m_worldWarmUp;
     private IEnumerator<Action<RenderTarget>>? m_warmUp;
+    private bool m_hasDrawnFirstFrame;
     private bool m_isWarm;
     private Camera? m_camera;
 
@@ -52,6 +54,19 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         return isDrawn;
+    }
+
+    /// <summary>
+    /// Takes steps of the world's warm-up for as long as the host waits on something else, as it does for the content
+    /// check before the first frame. Its first steps compile the programs that the boot's first frame draws with. They
+    /// touch nothing but the driver and targets of their own, and the frames take the steps that are left.
+    /// </summary>
+    public void WarmUpWorldWhile(Func<bool> isWaiting)
+    {
+        while (WarmsUp && isWaiting() && WorldWarmUp.MoveNext())
+        {
+            WorldWarmUp.Current();
+        }
     }
 
     /// <inheritdoc cref="IGraphicsCache.Prepare"/>
@@ -190,6 +205,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     public void Dispose()
     {
         m_warmUp?.Dispose();
+        m_worldWarmUp?.Dispose();
         m_widgets.Dispose();
         m_world.Dispose();
     }
@@ -207,14 +223,13 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         // Not in the first frame, for which the window waits.
-        if (m_warmUp is null)
+        if (!m_hasDrawnFirstFrame)
         {
-            m_warmUp = m_world.WarmUp().Select(step => (Action<RenderTarget>)(_ => step()))
-                .Concat(m_widgets.WarmUp())
-                .GetEnumerator();
+            m_hasDrawnFirstFrame = true;
             return false;
         }
 
+        m_warmUp ??= WarmUpSteps().GetEnumerator();
         for (var start = Stopwatch.GetTimestamp(); !m_isWarm && Stopwatch.GetElapsedTime(start) < m_warmUpShare;)
         {
             m_isWarm = !m_warmUp.MoveNext();
@@ -230,5 +245,22 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         return true;
+    }
+
+    private IEnumerator<Action> WorldWarmUp => m_worldWarmUp ??= m_world.WarmUp().GetEnumerator();
+
+    /// <summary>What is left of the world's steps, then the widgets', which draw into a frame's view.</summary>
+    private IEnumerable<Action<RenderTarget>> WarmUpSteps()
+    {
+        while (WorldWarmUp.MoveNext())
+        {
+            var step = WorldWarmUp.Current;
+            yield return _ => step();
+        }
+
+        foreach (var step in m_widgets.WarmUp())
+        {
+            yield return step;
+        }
     }
 }

@@ -250,13 +250,18 @@ public class FrameRendererTests
         return shown.CopyTo(converted, wanted.ColorType) && converted.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan());
     }
 
-    [Fact]
-    public void The_boot_warms_the_renderer_up_and_leaves_every_frame_as_a_cold_one_draws_it()
+    /// <param name="stepsAhead">World steps taken before the launch, as while the host checks the content.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_boot_warms_the_renderer_up_and_leaves_every_frame_as_a_cold_one_draws_it(int stepsAhead)
     {
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH + 60, HEIGHT);
         using var warm = new FrameRenderer(window.Gl);
         using var cold = new FrameRenderer(window.Gl) { WarmsUp = false };
+        var taken = 0;
+        warm.WarmUpWorldWhile(() => taken++ < stepsAhead);
         using var app = new TestApp();
         app.Launch();
         PlayCommand.ApplySwitches(HeadlessGame.PLAIN_LEVEL, isDebug: false);

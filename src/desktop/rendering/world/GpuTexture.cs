@@ -10,8 +10,9 @@ internal sealed class GpuTexture : IDisposable
 
     /// <summary>
     /// A small size of each shape that the driver compiles programs of its own for: each side a power of two, or not.
+    /// The first is the shape of the cars' liveries, a power of two wide but not high, which the boot's street shows.
     /// </summary>
-    public static readonly (int Width, int Height)[] Shapes = [(4, 4), (4, 6), (6, 4), (6, 6)];
+    public static readonly (int Width, int Height)[] Shapes = [(4, 6), (4, 4), (6, 4), (6, 6)];
 
     private readonly GL m_gl;
     private readonly uint m_name;
