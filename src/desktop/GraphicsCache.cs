@@ -10,6 +10,5 @@ internal sealed class GraphicsCache(FrameRenderer renderer) : IGraphicsCache
 
     public void Prepare(IReadOnlyList<Texture> textures) => renderer.Prepare(textures);
 
-    public void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor) =>
-        renderer.PreparePicture(texture, size, scaleFactor);
+    public void PreparePictures(LayoutRect canvas) => renderer.PreparePictures(canvas);
 }

@@ -72,9 +72,8 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// <inheritdoc cref="IGraphicsCache.Prepare"/>
     public void Prepare(IReadOnlyList<Texture> textures) => m_world.Prepare(textures);
 
-    /// <inheritdoc cref="IGraphicsCache.PreparePicture"/>
-    public void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor) =>
-        m_widgets.Prepare(texture, size, scaleFactor);
+    /// <inheritdoc cref="IGraphicsCache.PreparePictures"/>
+    public void PreparePictures(LayoutRect canvas) => m_widgets.Prepare(canvas);
 
     /// <inheritdoc cref="WidgetRenderer.Painted"/>
     public List<WidgetPicture> PaintedPictures => m_widgets.Painted;

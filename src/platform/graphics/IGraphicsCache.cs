@@ -15,10 +15,10 @@ public interface IGraphicsCache
     }
 
     /// <summary>
-    /// Paints ahead a picture that a canvas may show later, across scenes: the texture in a rectangle of this size in
-    /// canvas units, on a canvas of this scale. Each call takes the place of the last.
+    /// Paints ahead the pictures that a canvas shows, for a canvas like it that may be shown later, across scenes. The
+    /// canvas is only read during the call, and need not be running. Each call takes the place of the last.
     /// </summary>
-    void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor)
+    void PreparePictures(LayoutRect canvas)
     {
     }
 }

@@ -2,6 +2,7 @@ using Selvanto.Ads;
 using Selvanto.Desktop;
 using Selvanto.Desktop.Rendering;
 using Selvanto.Desktop.Window;
+using Selvanto.Platform.Services;
 using Selvanto.Scenes;
 using Selvanto.Workbench;
 using Selvanto.Workbench.Driving;
@@ -172,7 +173,7 @@ public class FrameRendererTests
     }
 
     [Fact]
-    public void A_rewarded_card_s_sunburst_is_painted_ahead_so_that_the_frame_that_opens_the_card_finds_it()
+    public void A_rewarded_card_s_pictures_are_painted_ahead_so_that_the_frame_that_opens_the_card_finds_them()
     {
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH, HEIGHT);
@@ -183,24 +184,36 @@ public class FrameRendererTests
         var painted = new List<WidgetPicture>();
         for (var frame = 0; frame < 300; frame++)
         {
-            // The worker paints it while the level rests.
+            // The worker paints them while the level rests.
             Thread.Sleep(5);
-            app.Step();
-            renderer.Draw(window.Target);
-            painted.AddRange(renderer.PaintedPictures);
+            NextFrame();
         }
 
         Assert.DoesNotContain(painted, picture => picture.Texture == rays);
+        painted.Clear();
         app.Tap("Sort");
-        for (var frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 120 && !app.IsAdShowing; frame++)
+        {
+            NextFrame();
+        }
+
+        // The frame that opened the card has been drawn, and the next one too.
+        NextFrame();
+        Assert.True(app.IsAdShowing);
+        var card = Stage.FindAll<AdCard>().Single().Object;
+        var textures = card.FindAll<Image>().Select(image => image.Sprite?.Texture).OfType<Texture>().ToList();
+        var labels = card.FindAll<Text>().Select(text => text.Value).Where(text => text.Length > 0).ToList();
+        Assert.Contains(rays, textures);
+        Assert.Contains(AdCards.PLACEHOLDER, labels);
+        Assert.DoesNotContain(painted, picture => picture.Texture is { } texture && textures.Contains(texture));
+        Assert.DoesNotContain(painted, picture => picture.Label is var (text, _) && labels.Contains(text));
+
+        void NextFrame()
         {
             app.Step();
             renderer.Draw(window.Target);
             painted.AddRange(renderer.PaintedPictures);
         }
-
-        Assert.True(app.IsAdShowing);
-        Assert.DoesNotContain(painted, picture => picture.Texture == rays);
     }
 
     [Fact]

@@ -84,6 +84,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_canvas_built_for_the_drawing_host_to_paint_ahead_never_wakes_and_is_gone_at_once()
+    {
+        var graphics = new RecordingGraphicsCache();
+        using var app = TestApp.InScene(
+            () => AddProbe("board"),
+            options => options with { Services = options.Services.Offer<IGraphicsCache>(() => graphics) });
+        app.Step();
+        m_calls.Clear();
+
+        Stage.PreparePictures(() =>
+        {
+            var canvas = SceneObject.Widget("card");
+            canvas.Add(new Probe(m_calls));
+            AddProbe("label", canvas.Transform);
+            return canvas.Rect;
+        });
+        app.Step();
+
+        Assert.Equal([["card", "label"]], graphics.Prepared);
+        Assert.Empty(m_calls);
+        Assert.Equal(["board"], Stage.FindAll<Probe>().Select(probe => probe.Object.Name));
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_reported_and_the_frame_goes_on()
     {
         using var app = TestApp.Empty();

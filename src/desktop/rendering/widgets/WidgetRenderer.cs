@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Texture = Selvanto.Platform.Graphics.Texture;
 
 namespace Selvanto.Desktop.Rendering;
 
@@ -41,14 +40,17 @@ internal sealed class WidgetRenderer : IDisposable
     /// <summary>A picture painted ahead of the draw, on its way to the cache.</summary>
     private (WidgetPicture Picture, SKBitmap Bitmap)? m_painted;
 
-    /// <summary>A picture that a canvas may show later, such as a full-screen card's sunburst.</summary>
-    private (Texture Texture, Vector2 Size, Func<float> ScaleFactor)? m_prepared;
+    /// <summary>Pictures that a canvas may show later, such as a full-screen card's, at the scale of their canvas.</summary>
+    private List<WidgetPicture> m_prepared = [];
 
-    /// <summary>The prepared picture, painting on a worker.</summary>
-    private Task<(WidgetPicture Picture, SKBitmap Bitmap)>? m_preparing;
+    /// <summary>The prepared pictures that were not in the cache, painting on a worker.</summary>
+    private Task<(WidgetPicture[] Pictures, SKBitmap[] Bitmaps)>? m_preparing;
 
-    /// <summary>The prepared picture once it was painted, at the scale that it was painted at.</summary>
-    private WidgetPicture? m_paintedAhead;
+    /// <summary>The prepared pictures at the scale that they were painted at.</summary>
+    private List<WidgetPicture> m_paintedAhead = [];
+
+    /// <summary>Pixels to one unit of the screen when the prepared pictures were painted.</summary>
+    private float? m_preparedPixels;
 
     /// <summary>Whether the last frame drew a picture larger than the target.</summary>
     private bool m_isShowingLarge;
@@ -154,59 +156,80 @@ internal sealed class WidgetRenderer : IDisposable
         }
 
         // Kept as though drawn, until a frame shows a large picture: another card's sunburst then takes its room.
-        if (!m_isShowingLarge && m_paintedAhead is { } ahead && m_pictures.Contains(ahead))
+        for (var i = 0; i < m_paintedAhead.Count && !m_isShowingLarge; i++)
         {
-            _ = m_pictures[ahead];
+            if (m_pictures.Contains(m_paintedAhead[i]))
+            {
+                _ = m_pictures[m_paintedAhead[i]];
+            }
         }
 
         m_pictures.EndFrame();
         m_tints.EndFrame();
     }
 
-    /// <summary>Frees the pictures that nothing live shows, but the prepared one. Tints are too small to matter.</summary>
+    /// <summary>Frees the pictures that nothing live shows, but the prepared ones. Tints are too small to matter.</summary>
     public void ReleaseUnused(InUse used) =>
-        m_pictures.ReleaseUnused(picture => used.Shows(picture) || picture == m_paintedAhead);
+        m_pictures.ReleaseUnused(picture => used.Shows(picture) || m_paintedAhead.Contains(picture));
 
-    /// <inheritdoc cref="IGraphicsCache.PreparePicture"/>
-    public void Prepare(Texture texture, Vector2 size, Func<float> scaleFactor) =>
-        (m_prepared, m_paintedAhead) = ((texture, size, scaleFactor), null);
+    /// <inheritdoc cref="IGraphicsCache.PreparePictures"/>
+    public void Prepare(LayoutRect canvas)
+    {
+        m_prepared = [];
+        GatherPictures(canvas, canvas.Object.Find<Canvas>()?.ScaleFactor ?? 1);
+        (m_paintedAhead, m_preparedPixels) = ([], null);
+    }
 
     /// <summary>
-    /// Starts painting the prepared picture on a worker, at the scale that its canvas has now, or uploads it once
-    /// painted. It is painted once for each time it is prepared and each size of the screen, and not uploaded beside
-    /// a large picture that the screen shows, so that no more than one large picture is held for long.
+    /// Starts painting the prepared pictures on a worker, at the scale that the screen has now, or uploads them once
+    /// painted. They are painted once for each time they are prepared and each size of the screen, and not uploaded
+    /// beside a large picture that the screen shows, so that no more than one large picture is held for long.
     /// </summary>
     public void PaintPrepared()
     {
-        if (m_prepared is not var (texture, size, scaleFactor) || m_drawnPixels is null)
+        if (m_prepared.Count == 0 || m_drawnPixels is not { } pixels)
         {
             return;
         }
 
-        var picture = new WidgetPicture(size, scaleFactor() * m_screenToPixels.M11) { Texture = texture };
         if (m_preparing is { IsCompleted: true } painting)
         {
             m_preparing = null;
-            var (painted, bitmap) = painting.GetAwaiter().GetResult();
-            if (painted != picture || m_pictures.Contains(picture) || m_isShowingLarge)
+            var (pictures, bitmaps) = painting.GetAwaiter().GetResult();
+            var isWanted = m_preparedPixels == pixels && !m_isShowingLarge;
+            foreach (var i in Enumerable.Range(0, bitmaps.Length).OrderBy(i => bitmaps[i].ByteCount))
             {
-                bitmap.Dispose();
-                return;
+                if (isWanted && !m_pictures.Contains(pictures[i]))
+                {
+                    m_painted = (pictures[i], bitmaps[i]);
+                    _ = m_pictures[pictures[i]];
+                }
+                else
+                {
+                    bitmaps[i].Dispose();
+                }
             }
-
-            m_painted = (picture, bitmap);
-            _ = m_pictures[picture];
         }
-        else if (m_preparing is null && picture != m_paintedAhead && !m_pictures.Contains(picture) && !m_isShowingLarge)
+        else if (m_preparing is null && m_preparedPixels != pixels && !m_isShowingLarge)
         {
-            m_paintedAhead = picture;
-            m_preparing = PaintOnWorker(picture);
+            PaintOnWorker(pixels);
         }
     }
 
-    /// <summary>Apart from <see cref="PaintPrepared"/>, whose every call would otherwise make the lambda's closure.</summary>
-    private static Task<(WidgetPicture Picture, SKBitmap Bitmap)> PaintOnWorker(WidgetPicture picture) =>
-        Task.Run(() => (picture, picture.Rasterise()));
+    /// <summary>
+    /// Apart from <see cref="PaintPrepared"/>, whose every call would otherwise make the lambdas' closure. The pictures
+    /// are painted one after another, so that the frames drawn meanwhile keep the other cores.
+    /// </summary>
+    private void PaintOnWorker(float pixels)
+    {
+        m_preparedPixels = pixels;
+        m_paintedAhead = m_prepared.ConvertAll(picture => picture with { Scale = picture.Scale * pixels });
+        if (m_paintedAhead.FindAll(picture => !m_pictures.Contains(picture)) is [_, ..] missing)
+        {
+            WidgetPicture[] pictures = [.. missing];
+            m_preparing = Task.Run(() => (pictures, Array.ConvertAll(pictures, picture => picture.Rasterise())));
+        }
+    }
 
     /// <summary>
     /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
@@ -239,7 +262,8 @@ internal sealed class WidgetRenderer : IDisposable
     public void Dispose()
     {
         m_preparing?.ContinueWith(
-            painting => painting.Result.Bitmap.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            painting => Array.ForEach(painting.Result.Bitmaps, bitmap => bitmap.Dispose()),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
         IDisposable?[] owned = [m_paint, m_tints, m_pictures, m_output?.Surface, m_context, m_functions];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
@@ -466,11 +490,8 @@ internal sealed class WidgetRenderer : IDisposable
         {
             case not { IsRunning: true, Tint.A: > 0 }:
                 break;
-            case Text { Value.Length: > 0 } text:
-                Add(Kind.Picture, rect, new(rect.Size, m_scale) { Label = (text.Value, text.Style) }, text.Tint);
-                break;
-            case Image { Sprite: { } sprite } image:
-                Add(Kind.Picture, rect, new(rect.Size, m_scale) { Texture = sprite.Texture }, image.Tint, image.Fill);
+            case var widget when PictureOf(rect, widget, m_scale) is { } picture:
+                Add(Kind.Picture, rect, picture, widget.Tint, (widget as Image)?.Fill ?? 1);
                 break;
             case Image flat:
                 Add(Kind.Flat, rect, default, flat.Tint, flat.Fill);
@@ -480,6 +501,34 @@ internal sealed class WidgetRenderer : IDisposable
         if (rect.Object.Find<ParticleEmitter>() is { IsRunning: true } emitter)
         {
             GatherParticles(rect, emitter);
+        }
+    }
+
+    /// <summary>What a widget shows as a picture, if anything: its label, or its sprite.</summary>
+    private static WidgetPicture? PictureOf(LayoutRect rect, Widget widget, float scale) => widget switch
+    {
+        Text { Value.Length: > 0 } text => new WidgetPicture(rect.Size, scale) { Label = (text.Value, text.Style) },
+        Image { Sprite: { } sprite } => new WidgetPicture(rect.Size, scale) { Texture = sprite.Texture },
+        _ => null,
+    };
+
+    /// <summary>The pictures of a canvas that need not be running, as a running one would gather them.</summary>
+    private void GatherPictures(Transform node, float scale)
+    {
+        if (!node.Object.IsActive || node is not LayoutRect rect)
+        {
+            return;
+        }
+
+        if (rect.Object.Find<Widget>() is { Enabled: true, Tint.A: > 0 } widget
+            && PictureOf(rect, widget, scale) is { } picture)
+        {
+            m_prepared.Add(picture);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            GatherPictures(node.Children[i], scale);
         }
     }
 

@@ -23,6 +23,7 @@ internal sealed partial class AdCards
         slot.Object.Add(new Image { Tint = layout.Background });
         var advert = Advert(
             slot,
+            NextAdvert(),
             each => isBanner ? each.Strip(width / height) : each.Poster(RECTANGLE_WIDTH, RECTANGLE_HEIGHT),
             width);
         if (!isBanner)
@@ -55,7 +56,7 @@ internal sealed partial class AdCards
         var expansion = canvas.Group("Expansion")
             .Place(edge, 0, inwards * EXPANSION_HEIGHT / 2, width, EXPANSION_HEIGHT);
         expansion.Object.Add(new Image { Tint = Theme.Ink, TakesTaps = true });
-        Advert(expansion, each => each.Poster(width - Theme.MARGIN, EXPANSION_HEIGHT - Theme.MARGIN));
+        Advert(expansion, NextAdvert(), each => each.Poster(width - Theme.MARGIN, EXPANSION_HEIGHT - Theme.MARGIN));
         Tag(expansion).At(Anchor.Bottom, 0, 62);
         return expansion;
     }

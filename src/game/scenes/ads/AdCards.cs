@@ -17,14 +17,29 @@ internal sealed partial class AdCards : IAdCards
 
     private const float RAYS_WIDTH = 2.6f * MainGameUtils.REFERENCE_WIDTH;
 
-    public AdCard BuildFullScreen(AdFormat format)
+    public AdCard BuildFullScreen(AdFormat format) => BuildFullScreen(format, NextAdvert());
+
+    /// <summary>
+    /// Painting the card's pictures would hold up the frame that opens it, the sunburst most of all, which fills the
+    /// screen. They are painted ahead from a card like the next, with its advert, scaled as its wake would scale it,
+    /// and with its countdown's first look.
+    /// </summary>
+    public void PrepareFullScreen(AdFormat format) => Stage.PreparePictures(() =>
+    {
+        var card = BuildFullScreen(format, HouseAdvert.All[m_advertsShown % HouseAdvert.All.Count]);
+        card.Object.Get<CanvasAutoScaler>().DoScale();
+        card.ShowCountdown?.Invoke(HouseAds.REWARD_SECONDS, HouseAds.REWARD_SECONDS);
+        return card.Object.Rect;
+    });
+
+    private AdCard BuildFullScreen(AdFormat format, HouseAdvert first)
     {
         var (title, colour) = Look(format);
         var canvas = Kit.ScreenCanvas($"{format} card", Theme.SHEET_ORDER);
         canvas.Cover(colour.Shade(0.5f));
         canvas.Picture("Rays", AdArt.Rays(colour), RAYS_WIDTH);
         var panel = canvas.Dialog(title, colour, CARD_HEIGHT, CARD_WIDTH).At(Anchor.Centre, 0, -20);
-        var advert = Advert(panel, each => each.Poster(POSTER_SIZE, POSTER_SIZE)).At(Anchor.Top, 0, -530);
+        var advert = Advert(panel, first, each => each.Poster(POSTER_SIZE, POSTER_SIZE)).At(Anchor.Top, 0, -530);
         panel.Picture("Tag", Skin.Pill(Theme.Ink, 440, 84)).At(Anchor.Bottom, 0, -90)
             .Rect.Label(PLACEHOLDER, Theme.Caption, 370, 60);
 
@@ -38,13 +53,6 @@ internal sealed partial class AdCards : IAdCards
             CloseButtons = [close, goOn],
             ShowCountdown = isRewarded ? Countdown(panel, goOn) : null,
         });
-    }
-
-    /// <summary>The sunburst fills the screen: painting it would hold up the frame that opens the card.</summary>
-    public void PrepareFullScreen(AdFormat format)
-    {
-        var rays = AdArt.Rays(Look(format).Colour);
-        Stage.PreparePicture(rays.Texture, Kit.PictureSize(rays, RAYS_WIDTH), Kit.ScreenScaleFactor);
     }
 
     public ConsentCard BuildConsentForm()
@@ -89,9 +97,9 @@ internal sealed partial class AdCards : IAdCards
     }
 
     /// <summary>A placeholder leads nowhere, so a click turns to the next advert.</summary>
-    private Button Advert(LayoutRect parent, Func<HouseAdvert, Sprite> draw, float? width = null)
+    private Button Advert(LayoutRect parent, HouseAdvert first, Func<HouseAdvert, Sprite> draw, float? width = null)
     {
-        var picture = parent.Picture("Advert", draw(NextAdvert()), width);
+        var picture = parent.Picture("Advert", draw(first), width);
         picture.TakesTaps = true;
         return picture.Object.Add(new Button { PressedScale = 1 }).OnClick(() => picture.Sprite = draw(NextAdvert()));
     }

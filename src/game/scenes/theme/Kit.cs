@@ -18,10 +18,6 @@ internal static partial class Kit
         return root.Rect;
     }
 
-    /// <summary>Screen pixels to one unit of a screen canvas, whose scaler matches the width on a phone.</summary>
-    public static float ScreenScaleFactor() =>
-        Canvas.ScaleFactorOf(m_screenReference, MainGameUtils.isTablet ? 1 : 0);
-
     /// <summary>An empty rectangle that fills its parent.</summary>
     public static LayoutRect Group(this LayoutRect parent, string name) =>
         SceneObject.Widget(name, parent).Rect.Stretch();

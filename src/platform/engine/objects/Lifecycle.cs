@@ -42,6 +42,21 @@ internal static class Lifecycle
         }
     }
 
+    /// <summary>Runs a builder whose components never wake, even inside another builder.</summary>
+    public static void BuildAsleep(Action builder)
+    {
+        var outer = m_held;
+        m_held = [];
+        try
+        {
+            builder();
+        }
+        finally
+        {
+            m_held = outer;
+        }
+    }
+
     public static void Admit(Component component)
     {
         m_held?.Add(component);

@@ -67,9 +67,28 @@ public static class Stage
     /// <inheritdoc cref="IGraphicsCache.Prepare"/>
     public static void Prepare(IReadOnlyList<Texture> textures) => App.FindService<IGraphicsCache>()?.Prepare(textures);
 
-    /// <inheritdoc cref="IGraphicsCache.PreparePicture"/>
-    public static void PreparePicture(Texture texture, Vector2 size, Func<float> scaleFactor) =>
-        App.FindService<IGraphicsCache>()?.PreparePicture(texture, size, scaleFactor);
+    /// <summary>
+    /// Builds a canvas that is never shown, hands it to the host to paint its pictures ahead, and destroys it at once.
+    /// Nothing in it wakes, so the game never sees it; without a host that draws, it is not even built.
+    /// </summary>
+    public static void PreparePictures(Func<LayoutRect> build)
+    {
+        if (App.FindService<IGraphicsCache>() is not { } cache)
+        {
+            return;
+        }
+
+        LayoutRect? canvas = null;
+        try
+        {
+            Lifecycle.BuildAsleep(() => canvas = build());
+            cache.PreparePictures(canvas!);
+        }
+        finally
+        {
+            canvas?.Object.DestroyNow();
+        }
+    }
 
     internal static void Open(IReadOnlyList<SceneDefinition> scenes)
     {
