@@ -17,9 +17,6 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// <summary>A frame drawn in less leaves time for a prepared upload, which takes a few milliseconds.</summary>
     private static readonly TimeSpan m_spareTime = TimeSpan.FromMilliseconds(8);
 
-    /// <summary>Changed boxes this near are shown as one.</summary>
-    private const float NEAREST_CHANGES = 16;
-
     private readonly WorldRenderer m_world = new(gl);
     private readonly WidgetRenderer m_widgets = new(gl);
     private readonly List<Box> m_shownWorld = [];
@@ -114,14 +111,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         {
             foreach (var part in m_world.Changes)
             {
-                Include(part.Moved(corner.X, corner.Y));
+                Changes.Include(part.Moved(corner.X, corner.Y), DrawList.SHOWN_BOX_COST);
             }
 
             foreach (var part in m_widgets.Changes)
             {
                 if (Within(part, new Box(Vector2.Zero, target.Size)) is { } inside)
                 {
-                    Include(inside);
+                    Changes.Include(inside, DrawList.SHOWN_BOX_COST);
                 }
             }
         }
@@ -182,23 +179,6 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     {
         var (min, max) = (Vector2.Max(box.Min, bounds.Min), Vector2.Min(box.Max, bounds.Max));
         return min.X < max.X && min.Y < max.Y ? new Box(min, max - min) : null;
-    }
-
-    /// <summary>Adds a box to the changes, merged with those it meets, so that no pixel is copied or shown twice.</summary>
-    private void Include(Box box)
-    {
-        for (var i = Changes.Count - 1; i >= 0; i--)
-        {
-            if (Changes[i].Inset(-NEAREST_CHANGES).Overlaps(box))
-            {
-                var min = Vector2.Min(box.Min, Changes[i].Min);
-                box = new Box(min, Vector2.Max(box.Max, Changes[i].Max) - min);
-                Changes.RemoveAt(i);
-                i = Changes.Count;
-            }
-        }
-
-        Changes.Add(box);
     }
 
     public void Dispose()

@@ -85,17 +85,10 @@ public class FrameRendererTests
     [InlineData(true)]
     public void A_picture_drawn_in_parts_through_every_booster_is_the_picture_drawn_whole(bool isInWindow)
     {
-        using var display = new VirtualDisplay();
-        using var window = display.OpenWindow();
-        using var renderer = new FrameRenderer(window.Gl);
-        using var fresh = new FrameRenderer(window.Gl);
         using var app = new TestApp();
         app.PlayLevel(30);
-        using var offscreen = new OffscreenTarget(window.Gl, Screen.Size);
-        var target = isInWindow ? window.Target : offscreen.Target;
-        using var whole = new OffscreenTarget(window.Gl, target.Size);
-        var mismatches = new List<int>();
-        for (var frame = 0; frame < 900; frame++)
+
+        Assert.Empty(FramesThatDifferFromAWholeDraw(app, isInWindow, frames: 900, frame =>
         {
             switch (frame)
             {
@@ -113,14 +106,44 @@ public class FrameRendererTests
                     app.Tap(car);
                     break;
             }
+        }));
+    }
 
+    /// <summary>Its cars pass across each other's corners, so that the window is shown in boxes cut round each other.</summary>
+    [Fact]
+    public void The_home_menu_shown_in_parts_is_the_menu_drawn_whole()
+    {
+        using var app = new TestApp();
+        app.PlayLevel(HeadlessGame.PLAIN_LEVEL);
+        Stage.Load(SceneID.MenuHome);
+
+        Assert.Empty(FramesThatDifferFromAWholeDraw(app, isInWindow: true, frames: 600, _ => { }));
+    }
+
+    /// <summary>
+    /// Plays frames drawn in parts, and draws every ninth one whole as well, to compare. In the window, the whole frame
+    /// is drawn over the parts' one, which it must match to the last bit.
+    /// </summary>
+    /// <returns>The frames that differ.</returns>
+    private static List<int> FramesThatDifferFromAWholeDraw(TestApp app, bool isInWindow, int frames, Action<int> play)
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow();
+        using var renderer = new FrameRenderer(window.Gl);
+        using var fresh = new FrameRenderer(window.Gl);
+        using var offscreen = new OffscreenTarget(window.Gl, Screen.Size);
+        var target = isInWindow ? window.Target : offscreen.Target;
+        using var whole = new OffscreenTarget(window.Gl, target.Size);
+        var mismatches = new List<int>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            play(frame);
             app.Step();
             if (renderer.Draw(target) && isInWindow)
             {
                 window.Present(renderer.Changes);
             }
 
-            // In the window, the whole frame is drawn over the parts' one, which it must match to the last bit.
             if (frame % 9 == 0)
             {
                 using var shown = isInWindow ? display.Capture() : offscreen.ReadPixels();
@@ -139,7 +162,7 @@ public class FrameRendererTests
             }
         }
 
-        Assert.Empty(mismatches);
+        return mismatches;
     }
 
     [Fact]

@@ -28,6 +28,12 @@ internal sealed class DrawList
     /// </summary>
     private const float PART_COST = 20000;
 
+    /// <summary>
+    /// What showing a box of the picture costs apart from its pixels, in pixels' worth: merging its samples is a draw of
+    /// its own, and showing it a request to the window system.
+    /// </summary>
+    public const float SHOWN_BOX_COST = 2000;
+
     private Dictionary<Renderer, Entry> m_now = [];
     private Dictionary<Renderer, Entry> m_before = [];
     private (Camera?, Matrix4x4 ViewProjection, Vector2 Size) m_view;
@@ -38,6 +44,12 @@ internal sealed class DrawList
 
     /// <summary>Boxes of whole pixels, from the bottom left, that hold every change and do not overlap.</summary>
     public List<Box> Changes { get; } = [];
+
+    /// <summary>
+    /// Boxes that hold every pixel that changed, more closely than the parts do, and do not overlap: a part is the box
+    /// round all that it holds, and what lies between is drawn again as it was.
+    /// </summary>
+    public List<Box> Shown { get; } = [];
 
     /// <summary>Boxes in which the scenery layer must be drawn again from nothing, since something left it.</summary>
     public List<Box> SceneryChanges { get; } = [];
@@ -58,12 +70,14 @@ internal sealed class DrawList
         m_now.Clear();
         Entries.Clear();
         Changes.Clear();
+        Shown.Clear();
         SceneryChanges.Clear();
         Joining.Clear();
         if (isNewView)
         {
             m_before.Clear();
             Changes.Add(new Box(Vector2.Zero, size));
+            Shown.Add(new Box(Vector2.Zero, size));
             SceneryChanges.Add(new Box(Vector2.Zero, size));
         }
 
@@ -107,6 +121,7 @@ internal sealed class DrawList
             entry = Measure(call) with { Since = m_frame };
             entry = entry with { IsScenery = isNewView && entry.IsSolid };
             MarkChanged(Changes, entry.Pixels);
+            Shown.Include(entry.Pixels, SHOWN_BOX_COST);
         }
 
         m_now[call.Renderer] = entry;
@@ -116,6 +131,7 @@ internal sealed class DrawList
     private void Leave(Entry old)
     {
         MarkChanged(Changes, old.Pixels);
+        Shown.Include(old.Pixels, SHOWN_BOX_COST);
         if (old.IsScenery)
         {
             MarkChanged(SceneryChanges, old.Pixels);

@@ -49,8 +49,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>Whether the last draw changed the picture.</summary>
     public bool HasChanged => m_list.Changes.Count > 0;
 
-    /// <summary>The boxes of the picture that the last draw changed, in whole pixels from the bottom left.</summary>
-    public List<Box> Changes => m_list.Changes;
+    /// <summary>Boxes of the picture that hold all that the last draw changed, in whole pixels from the bottom left.</summary>
+    public List<Box> Changes => m_list.Shown;
 
     /// <summary>Brings the picture up to date, at the given size in pixels.</summary>
     /// <returns>The picture, with all its samples: <see cref="CopyTo"/> merges them into a plain target.</returns>
