@@ -274,6 +274,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             return;
         }
 
+        var isFirst = m_samples is null;
         m_samples = NativeHeap.FromHeap(() =>
         {
             m_scenery?.Dispose();
@@ -281,6 +282,12 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             m_scenery = null;
             return MakeTarget(size);
         });
+
+        // The boot has time to spare, and a layer made in its second frame costs the first level's first frame more.
+        if (isFirst)
+        {
+            (m_scenery, m_isSceneryNew) = (NativeHeap.FromHeap(() => MakeTarget(size)), true);
+        }
     }
 
     /// <summary>
