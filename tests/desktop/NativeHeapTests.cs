@@ -9,6 +9,13 @@ public class NativeHeapTests
     /// <summary>As large as the buffers of a small window.</summary>
     private const int BLOCK = 8 << 20;
 
+    private const int PAGE = 4 << 10;
+
+    /// <summary>As large as one of the buffers of a large window.</summary>
+    private const int LARGE_BLOCK = 24 << 20;
+
+    private const int THIS_THREAD = 1;
+
     [Fact]
     public void A_buffer_made_from_the_heap_is_kept_there_when_freed_and_the_next_one_takes_its_place()
     {
@@ -20,6 +27,35 @@ public class NativeHeapTests
         Assert.Equal(first.At, second.At);
     }
 
+    [Fact]
+    public void Blocks_taken_where_blocks_of_their_size_were_faulted_in_find_their_pages_in_memory()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the GNU C library is told how to keep its heap.");
+        NativeHeap.KeepFreedMemory();
+
+        // More than the heap keeps once it has given back what it can.
+        NativeHeap.GiveBackFreedMemory();
+        var faults = NativeHeap.FromHeap(() =>
+        {
+            NativeHeap.FaultIn([LARGE_BLOCK, LARGE_BLOCK]);
+            nint[] blocks = [Marshal.AllocHGlobal(LARGE_BLOCK), Marshal.AllocHGlobal(LARGE_BLOCK)];
+            var before = FaultsOfThisThread();
+            foreach (var block in blocks)
+            {
+                for (var at = 0; at < LARGE_BLOCK; at += PAGE)
+                {
+                    Marshal.WriteByte(block, at, 1);
+                }
+            }
+
+            var faulted = FaultsOfThisThread() - before;
+            Array.ForEach(blocks, Marshal.FreeHGlobal);
+            return faulted;
+        });
+
+        Assert.InRange(faults, 0, 2 * LARGE_BLOCK / PAGE / 10);
+    }
+
     /// <summary>Takes and frees a block, and says where it was and how many bytes it took that the heap does not hold.</summary>
     private static (long OwnBytes, nint At) TakeAndFree()
     {
@@ -29,6 +65,18 @@ public class NativeHeapTests
         Marshal.FreeHGlobal(block);
         return (mapped, block);
     }
+
+    private static long FaultsOfThisThread()
+    {
+        var usage = new long[18];
+        Assert.Equal(0, ResourceUsage(THIS_THREAD, usage));
+
+        // Two times of two longs each and four sizes come first, then the faults that found the page in no file.
+        return usage[8];
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "getrusage")]
+    private static extern int ResourceUsage(int who, [Out] long[] usage);
 
     [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
     private static extern Info MallocInfo();

@@ -8,6 +8,12 @@ internal sealed class OffscreenTarget : IDisposable
 {
     private const uint BEST_SAMPLES = 4;
 
+    /// <summary>Software GL lays a buffer out in squares of this many pixels a side, and rounds its sides up to them.</summary>
+    private const int TILE = 64;
+
+    /// <summary>A sample of the colour, and one of the depth, each take four bytes.</summary>
+    private const int SAMPLE_BYTES = 4;
+
     private readonly GL m_gl;
     private readonly List<uint> m_buffers = [];
 
@@ -15,6 +21,7 @@ internal sealed class OffscreenTarget : IDisposable
     public OffscreenTarget(GL gl, Vector2 size, bool isForSolids = false)
     {
         m_gl = gl;
+        Room = size;
         Target = new RenderTarget(gl.GenFramebuffer(), (int)size.X, (int)size.Y) { KeepsPicture = true };
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Target.Framebuffer);
         var samples = isForSolids ? SamplesOf(gl) : 0;
@@ -41,7 +48,11 @@ internal sealed class OffscreenTarget : IDisposable
         }
     }
 
-    public RenderTarget Target { get; }
+    /// <summary>The part of its buffers that it draws in, from their bottom left.</summary>
+    public RenderTarget Target { get; private set; }
+
+    /// <summary>The size of its buffers.</summary>
+    public Vector2 Room { get; }
 
     /// <summary>The colour of a multisampled target, as a texture of its samples; 0 for any other.</summary>
     public uint SampleTexture { get; }
@@ -50,6 +61,14 @@ internal sealed class OffscreenTarget : IDisposable
     public uint Samples { get; }
 
     public static uint SamplesOf(GL gl) => Math.Min(BEST_SAMPLES, (uint)gl.GetInteger((GetPName)GLEnum.MaxSamples));
+
+    /// <summary>About the bytes that the driver takes for each of the two buffers of a target for solids.</summary>
+    public static long BytesOfBuffer(GL gl, Vector2 size) =>
+        (long)(Math.Ceiling(size.X / TILE) * TILE * Math.Ceiling(size.Y / TILE) * TILE) * SAMPLE_BYTES
+        * Math.Max(1, SamplesOf(gl));
+
+    /// <summary>Draws in a box of this size from the bottom left of its buffers, which must hold it.</summary>
+    public void DrawIn(Vector2 size) => Target = Target with { Width = (int)size.X, Height = (int)size.Y };
 
     /// <summary>Copies a box of pixels into another framebuffer, merging their samples if they have several.</summary>
     /// <param name="withDepth">Copies the depth too, sample by sample, into a target of the same kind.</param>

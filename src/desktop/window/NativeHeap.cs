@@ -21,6 +21,11 @@ internal static unsafe class NativeHeap
     /// <summary>The largest block that the library lets the heap serve.</summary>
     private const int LARGEST_MMAP_THRESHOLD = 32 << 20;
 
+    private const int PAGE_BYTES = 4 << 10;
+
+    /// <summary>The pages that one worker writes to at a time, as it faults them in.</summary>
+    private const int SHARE_BYTES = 1 << 20;
+
     private static readonly nint m_trim = Find("malloc_trim");
     private static readonly nint m_setOption = Find("mallopt");
 
@@ -57,6 +62,37 @@ internal static unsafe class NativeHeap
         {
             ((delegate* unmanaged<nuint, int>)m_trim)(KEPT_BYTES);
         }
+    }
+
+    /// <summary>
+    /// Within <see cref="FromHeap"/>, before large blocks are taken, takes blocks of their sizes, writes to them on all
+    /// cores and frees them, so that the pages that the heap lacks for them are faulted in at once: the blocks that are
+    /// then taken find those pages in memory. One thread faults them in at about a page every three microseconds.
+    /// </summary>
+    public static void FaultIn(ReadOnlySpan<long> blocks)
+    {
+        if (m_setOption == 0)
+        {
+            return;
+        }
+
+        var taken = new (nint At, long Bytes)[blocks.Length];
+        for (var i = 0; i < blocks.Length; i++)
+        {
+            taken[i] = ((nint)NativeMemory.Alloc((nuint)blocks[i]), blocks[i]);
+        }
+
+        var shares = taken.SelectMany(block => Enumerable.Range(0, (int)((block.Bytes + SHARE_BYTES - 1) / SHARE_BYTES))
+            .Select(share => (block.At, From: (long)share * SHARE_BYTES, block.Bytes)));
+        Parallel.ForEach(shares, share =>
+        {
+            for (var at = share.From; at < Math.Min(share.Bytes, share.From + SHARE_BYTES); at += PAGE_BYTES)
+            {
+                ((byte*)share.At)[at] = 0;
+            }
+        });
+
+        Array.ForEach(taken, block => NativeMemory.Free((void*)block.At));
     }
 
     private static void SetOption(int option, int value)

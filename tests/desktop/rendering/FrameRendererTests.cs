@@ -347,6 +347,32 @@ public class FrameRendererTests
         Assert.True(Pixels(window).SequenceEqual(resized), "The resized frame differs from a new renderer's.");
     }
 
+    /// <summary>
+    /// The frame that makes the world's buffers larger draws without the scenery layer, and a smaller size is drawn in
+    /// the larger buffers: each must draw what a whole frame through the layer draws at that size.
+    /// </summary>
+    [Fact]
+    public void A_frame_after_each_resize_is_the_whole_frame_drawn_through_the_scenery_layer()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var renderer = new FrameRenderer(window.Gl);
+        using var app = TestApp.Playing(Lots.NoseToTail);
+        renderer.Draw(window.Target);
+        renderer.Draw(window.Target);
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(WIDTH + 60, HEIGHT + 100), (WIDTH, HEIGHT - 40)])
+        {
+            window.Resize(width, height);
+            window.Present();
+            renderer.Draw(window.Target);
+            var resized = Pixels(window);
+            renderer.Invalidate();
+            renderer.Draw(window.Target);
+
+            Assert.True(Pixels(window).SequenceEqual(resized), $"The frame after the resize to {width} x {height} differs.");
+        }
+    }
+
     [Fact]
     public void A_closed_card_s_pictures_are_kept_for_its_next_showing_but_not_under_another_card_s()
     {

@@ -235,10 +235,12 @@ internal sealed class WidgetRenderer : IDisposable
     /// Draws a small picture once in each way that the widgets are drawn, a way a step, into the first pixel of the
     /// view. Skia compiles a program for each way, and the driver one for each program and shape of texture. Pictures
     /// at rest are drawn from the boot's first frame on: what comes later is pictures that turn or grow, as popups and
-    /// particles do, and the flat rectangles behind popups.
+    /// particles do, and the flat rectangles behind popups. A resize makes the surface again, and the first surface let
+    /// go of has the runtime compile code of its own, so the first step makes one of another size.
     /// </summary>
     public IEnumerable<Action<RenderTarget>> WarmUp()
     {
+        yield return target => Aim(target with { Width = 1, Height = 1 });
         foreach (var (width, height) in GpuTexture.Shapes)
         {
             using var bitmap = Painter.Rasterise(width, height, canvas => canvas.Clear((SKColor)m_warmUpColour.ToSkia()));

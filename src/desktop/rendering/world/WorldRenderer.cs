@@ -41,6 +41,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     /// <summary>The still solid things alone, with their depth, from which each changed part starts.</summary>
     private OffscreenTarget? m_scenery;
 
+    /// <summary>Whether the scenery layer was made since the last draw, and holds nothing yet.</summary>
+    private bool m_isSceneryNew;
+
     private OffscreenTarget? m_samples;
     private SampleResolve? m_resolve;
     private SurfaceShader? m_shader;
@@ -58,42 +61,75 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     {
         if (m_scenery is null || m_samples?.Target.Size != size)
         {
-            MakeTargets(size);
+            FitTargets(size);
         }
 
         m_list.Update(Camera.Main, size);
-        if (m_list.Changes.Count + m_list.Joining.Count > 0)
+        if (m_list.Changes.Count + m_list.Joining.Count > 0 || m_isSceneryNew)
         {
             TakeOverFromSkia();
         }
 
-        foreach (var part in m_list.SceneryChanges)
+        if (m_scenery is null)
         {
-            gl.Clear(m_scenery.Target, part, Camera.Main?.Background ?? Colour.Black);
-            DrawWithin(part, isScenery: true);
+            // Without the layer, each part is drawn from nothing, which gives the same picture.
+            foreach (var part in m_list.Changes)
+            {
+                gl.Clear(m_samples.Target, part, Camera.Main?.Background ?? Colour.Black);
+                DrawWithin(part, isScenery: true);
+                DrawWithin(part, isScenery: false);
+            }
+        }
+        else
+        {
+            DrawFromScenery(m_scenery, m_samples);
+        }
+
+        // Only the labels come and go: the rest is the game's art, which stays in use.
+        m_labels.EndFrame();
+        return m_samples;
+    }
+
+    /// <summary>Brings the scenery layer up to date, and draws each changed part over a copy of it.</summary>
+    private void DrawFromScenery(OffscreenTarget scenery, OffscreenTarget samples)
+    {
+        if (m_isSceneryNew)
+        {
+            m_isSceneryNew = false;
+            DrawScenery(scenery, new Box(Vector2.Zero, scenery.Target.Size));
+        }
+        else
+        {
+            foreach (var part in m_list.SceneryChanges)
+            {
+                DrawScenery(scenery, part);
+            }
         }
 
         foreach (var entry in m_list.Joining)
         {
-            gl.Aim(m_scenery.Target, entry.Pixels);
+            gl.Aim(scenery.Target, entry.Pixels);
             Draw(entry.Call, Camera.Main!);
         }
 
         // Software GL finishes what is pending before it copies, so the copies go together. The parts never overlap.
         foreach (var part in m_list.Changes)
         {
-            m_scenery.CopyTo(m_samples.Target, part, part.Min, withDepth: true);
+            scenery.CopyTo(samples.Target, part, part.Min, withDepth: true);
         }
 
         foreach (var part in m_list.Changes)
         {
-            gl.Aim(m_samples.Target, part);
+            gl.Aim(samples.Target, part);
             DrawWithin(part, isScenery: false);
         }
+    }
 
-        // Only the labels come and go: the rest is the game's art, which stays in use.
-        m_labels.EndFrame();
-        return m_samples;
+    /// <summary>Draws a part of the scenery layer again from nothing.</summary>
+    private void DrawScenery(OffscreenTarget scenery, Box part)
+    {
+        gl.Clear(scenery.Target, part, Camera.Main?.Background ?? Colour.Black);
+        DrawWithin(part, isScenery: true);
     }
 
     /// <summary>Copies boxes of the last picture into a plain target, merging the samples of each pixel.</summary>
@@ -217,19 +253,54 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Makes the targets for a new size. After a resize, the new targets take the old ones' memory over, so that few of
-    /// their pages are new. This stands apart from the draw, where a lambda that takes its size would cost every frame
-    /// an allocation.
+    /// Fits the targets to a new size. A smaller one is drawn in the buffers that there are, as long as it fills half of
+    /// them. New buffers cost a whole frame or more, for the driver clears every byte of them as it makes them, and so
+    /// the frame that makes the picture's target draws without the scenery layer and leaves making it to the next.
+    /// This stands apart from the draw, where a lambda that takes its size would cost every frame an allocation.
     /// </summary>
-    [MemberNotNull(nameof(m_scenery), nameof(m_samples))]
-    private void MakeTargets(Vector2 size) =>
-        (m_scenery, m_samples) = NativeHeap.FromHeap(() =>
+    [MemberNotNull(nameof(m_samples))]
+    private void FitTargets(Vector2 size)
+    {
+        if (m_samples is { Room: var room } && size.X <= room.X && size.Y <= room.Y
+            && size.X * size.Y * 2 >= room.X * room.Y)
+        {
+            m_samples.DrawIn(size);
+            if (m_scenery is null)
+            {
+                (m_scenery, m_isSceneryNew) = (NativeHeap.FromHeap(() => MakeTarget(room)), true);
+            }
+
+            m_scenery.DrawIn(size);
+            return;
+        }
+
+        var isFirst = m_samples is null;
+        m_samples = NativeHeap.FromHeap(() =>
         {
             m_scenery?.Dispose();
             m_samples?.Dispose();
-            LetGoOfDeletedTargets();
-            return (new OffscreenTarget(gl, size, isForSolids: true), new OffscreenTarget(gl, size, isForSolids: true));
+            m_scenery = null;
+            return MakeTarget(size);
         });
+
+        // The boot has time to spare, and a layer made in its second frame costs the first level's first frame more.
+        if (isFirst)
+        {
+            (m_scenery, m_isSceneryNew) = (NativeHeap.FromHeap(() => MakeTarget(size)), true);
+        }
+    }
+
+    /// <summary>
+    /// Makes a target for solids, within <see cref="NativeHeap.FromHeap"/>: it takes over the memory of the targets that
+    /// were deleted, so that few of its pages are new, and those few are faulted in on all cores.
+    /// </summary>
+    private OffscreenTarget MakeTarget(Vector2 size)
+    {
+        LetGoOfDeletedTargets();
+        var buffer = OffscreenTarget.BytesOfBuffer(gl, size);
+        NativeHeap.FaultIn([buffer, buffer]);
+        return new OffscreenTarget(gl, size, isForSolids: true);
+    }
 
     /// <summary>
     /// Software GL frees the memory of a deleted target only once it has drawn into another and finished, for until
