@@ -44,11 +44,11 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
     public void DropUnused() => DropOlderThan(m_frame);
 
     /// <summary>Lets go of the resources of a kind that this frame has not used.</summary>
-    public void DropUnused(Func<TResource, bool> isOfKind)
+    public void DropUnused(Func<TKey, bool> isOfKind)
     {
         foreach (var (key, entry) in m_entries)
         {
-            if (entry.LastUsed < m_frame && isOfKind(entry.Resource))
+            if (entry.LastUsed < m_frame && isOfKind(key))
             {
                 entry.Resource.Dispose();
                 m_entries.Remove(key);

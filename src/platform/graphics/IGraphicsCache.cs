@@ -16,7 +16,8 @@ public interface IGraphicsCache
 
     /// <summary>
     /// Paints ahead the pictures that a canvas shows, for a canvas like it that may be shown later, across scenes. The
-    /// canvas is only read during the call, and need not be running. Each call takes the place of the last.
+    /// canvas is only read during the call, and need not be running; a picture larger than the window is
+    /// painted as it will be shown, at rest in the middle of the screen. Each call takes the place of the last.
     /// </summary>
     void PreparePictures(LayoutRect canvas)
     {

@@ -406,6 +406,26 @@ public class FrameRendererTests
         }
     }
 
+    [Fact]
+    public void A_full_screen_card_keeps_of_its_sunburst_only_what_the_window_shows()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(WIDTH, HEIGHT);
+        using var widgets = new WidgetRenderer(window.Gl);
+        using var app = new TestApp();
+        app.PlayLevel(7, Lots.NoseToTail);
+        app.Tap("Sort");
+        app.Run(0.5f);
+        var target = window.Target;
+        widgets.Update(target);
+        widgets.Draw([new Box(Vector2.Zero, target.Size)]);
+
+        var rays = Assert.Single(widgets.Painted, picture => picture.Texture == AdArt.Rays(Theme.Purple).Texture);
+        var whole = rays with { Shown = null };
+        Assert.Equal(target.View.Size, rays.Shown?.Size);
+        Assert.True(widgets.UploadedBytes < whole.WholePixels.X * whole.WholePixels.Y * 4, "The whole sunburst was kept.");
+    }
+
     /// <summary>Each draws the frame whole, since each would otherwise take the other's picture for its own.</summary>
     private static void AssertSameFrame(GameWindow window, FrameRenderer warm, FrameRenderer cold, string when)
     {

@@ -30,4 +30,28 @@ public class WidgetPictureTests
             pair => Assert.True(pair.Bitmap.GetPixelSpan().SequenceEqual(pair.Alone.GetPixelSpan())));
         Array.ForEach([.. together, .. alone], bitmap => bitmap.Dispose());
     }
+
+    [Theory]
+    [InlineData(0.5f, 432, 336, 540, 960)]
+    [InlineData(0.37f, 301, 250, 399, 711)]
+    [InlineData(0.5f, 0, 0, 17, 1630)]
+    public void A_picture_painted_in_part_is_that_part_of_the_picture_painted_whole(
+        float scale, int x, int y, int width, int height)
+    {
+        var whole = new WidgetPicture(new Vector2(2.6f * MainGameUtils.REFERENCE_WIDTH), scale)
+        {
+            Texture = AdArt.Rays(Theme.Blue).Texture,
+        };
+        var shown = new Box(x, y, width, height);
+
+        using var all = whole.Rasterise();
+        using var part = (whole with { Shown = shown }).Rasterise();
+
+        Assert.Equal((width, height), (part.Width, part.Height));
+        for (var row = 0; row < height; row++)
+        {
+            var expected = all.GetPixelSpan().Slice(((y + row) * all.Width + x) * 4, width * 4);
+            Assert.True(part.GetPixelSpan().Slice(row * part.RowBytes, width * 4).SequenceEqual(expected), $"Row {row}");
+        }
+    }
 }

@@ -18,8 +18,18 @@ internal readonly record struct WidgetPicture(Vector2 Size, float Scale)
 
     public (string Text, TextStyle Style)? Label { get; init; }
 
+    /// <summary>
+    /// The part of the whole picture, margins and all, that is painted, in its pixels from the top left; all of it when
+    /// null. A picture larger than the window, such as a full-screen card's sunburst, is kept only where the window
+    /// shows it.
+    /// </summary>
+    public Box? Shown { get; init; }
+
     /// <summary>The whole pixels that the rectangle covers.</summary>
     public Vector2 Pixels => Vector2.Max(Vector2.One, Vector2.Round(Size * Scale));
+
+    /// <summary>The whole picture's pixels, with its margins.</summary>
+    public Vector2 WholePixels => Pixels + 2 * Margin;
 
     /// <summary>The pixels on each side for what spills over: a shadow, an outline, a descender.</summary>
     public Vector2 Margin => Vector2.Round(
@@ -67,8 +77,22 @@ internal readonly record struct WidgetPicture(Vector2 Size, float Scale)
             return Painter.Rasterise(Texture);
         }
 
-        var whole = Pixels + 2 * Margin;
-        return Painter.Rasterise((int)whole.X, (int)whole.Y, Paint);
+        var whole = WholePixels;
+        var all = Painter.Rasterise((int)whole.X, (int)whole.Y, Paint);
+        if (Shown is not { } shown)
+        {
+            return all;
+        }
+
+        // Painted whole and then cut, for a picture painted from another corner, or clipped, may differ in the last bit.
+        using (all)
+        {
+            var part = SKRectI.Create((int)shown.X, (int)shown.Y, (int)shown.Width, (int)shown.Height);
+            using var pixels = all.PeekPixels().ExtractSubset(part)!;
+            var cut = new SKBitmap(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            pixels.ReadPixels(cut.PeekPixels());
+            return cut;
+        }
     }
 
     private void Paint(SKCanvas canvas)

@@ -62,6 +62,9 @@ internal sealed class WidgetRenderer : IDisposable
     private List<Step> m_stepsBefore = [];
     private Matrix3x2 m_screenToPixels;
 
+    /// <summary>The pixels of the target that show the screen, from the top left.</summary>
+    private Box m_view;
+
     /// <summary>Pixels to one unit of the canvas being drawn.</summary>
     private float m_scale;
 
@@ -109,6 +112,8 @@ internal sealed class WidgetRenderer : IDisposable
         var view = target.View;
         m_screenToPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, -view.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(view.X, view.Max.Y);
+        var isNewTarget = target != m_target;
+        (m_target, m_view) = (target, view);
         (m_stepsBefore, m_steps) = (m_steps, m_stepsBefore);
         m_steps.Clear();
         for (var i = 0; i < Canvas.All.Count; i++)
@@ -117,8 +122,6 @@ internal sealed class WidgetRenderer : IDisposable
             Gather(Canvas.All[i].Transform);
         }
 
-        var isNewTarget = target != m_target;
-        m_target = target;
         Changes.Clear();
         if (isNewTarget)
         {
@@ -223,7 +226,7 @@ internal sealed class WidgetRenderer : IDisposable
     private void PaintOnWorker(float pixels)
     {
         m_preparedPixels = pixels;
-        m_paintedAhead = m_prepared.ConvertAll(picture => picture with { Scale = picture.Scale * pixels });
+        m_paintedAhead = m_prepared.ConvertAll(picture => Centred(picture with { Scale = picture.Scale * pixels }));
         if (m_paintedAhead.FindAll(picture => !m_pictures.Contains(picture)) is [_, ..] missing)
         {
             WidgetPicture[] pictures = [.. missing];
@@ -389,17 +392,39 @@ internal sealed class WidgetRenderer : IDisposable
 
         // A picture larger than the whole target, such as a full-screen card's sunburst, first makes room: the cache
         // keeps what a closed card showed, so that it opens at once the next time, but not under another card's.
-        if (IsLarge(bitmap.Width, bitmap.Height))
+        if (IsLarge(picture))
         {
-            m_pictures.DropUnused(image => IsLarge(image.Width, image.Height));
+            m_pictures.DropUnused(IsLarge);
         }
 
         return Upload(bitmap);
     }
 
-    /// <summary>Whether a picture has more pixels than the target that it is drawn on.</summary>
-    private bool IsLarge(int width, int height) =>
-        m_target is { } target && width * height > target.Width * target.Height;
+    /// <summary>Whether a whole picture has more pixels than the target that it is drawn on.</summary>
+    private bool IsLarge(WidgetPicture picture) =>
+        m_target is { } target && picture.WholePixels.X * picture.WholePixels.Y > target.Width * target.Height;
+
+    /// <summary>
+    /// A large picture, at rest in this box of the target, cut down to the part of it that the view shows: the rest of
+    /// it would never be seen. Pixels are drawn at their own size, so they are kept whole.
+    /// </summary>
+    private WidgetPicture ShownPart(WidgetPicture picture, Box area)
+    {
+        if (!IsLarge(picture) || picture.Texture is { Drawing: null })
+        {
+            return picture;
+        }
+
+        var whole = Around(area, picture).Whole;
+        var (min, max) = (Vector2.Max(whole.Min, m_view.Min), Vector2.Min(whole.Max, m_view.Max));
+        return min.X < max.X && min.Y < max.Y
+            ? picture with { Shown = new Box(min - whole.Min, max - min) }
+            : picture;
+    }
+
+    /// <summary>A picture prepared ahead, where its canvas will show it: at rest, in the middle of the screen.</summary>
+    private WidgetPicture Centred(WidgetPicture picture) =>
+        ShownPart(picture, new Box(Vector2.Round(m_view.Centre - picture.Pixels / 2), picture.Pixels));
 
     private SKImage Upload(SKBitmap bitmap)
     {
@@ -551,6 +576,11 @@ internal sealed class WidgetRenderer : IDisposable
     private void Add(Kind kind, LayoutRect rect, WidgetPicture picture = default, Colour tint = default, float fill = 1)
     {
         var (toPixels, area) = Enter(rect);
+        if (kind == Kind.Picture && toPixels.IsIdentity && fill >= 1)
+        {
+            picture = ShownPart(picture, area);
+        }
+
         m_steps.Add(new Step(kind, toPixels, area, picture, tint, fill));
     }
 
@@ -593,8 +623,9 @@ internal sealed class WidgetRenderer : IDisposable
         }
 
         var image = m_pictures[picture];
-        m_isShowingLarge |= IsLarge(image.Width, image.Height);
-        DrawImage(image, whole, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
+        m_isShowingLarge |= IsLarge(picture);
+        var drawn = picture.Shown is { } shown ? shown.Moved(whole.X, whole.Y) : whole;
+        DrawImage(image, drawn, fill < 1 ? (margin.X + area.Width * fill) / whole.Width : 1, tint);
     }
 
     /// <summary>What spills over each side of the rectangle, and the box of the whole picture, in pixels.</summary>
