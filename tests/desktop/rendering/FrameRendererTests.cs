@@ -88,7 +88,9 @@ public class FrameRendererTests
         using var app = new TestApp();
         app.PlayLevel(30);
 
-        Assert.Empty(FramesThatDifferFromAWholeDraw(app, isInWindow, frames: 900, frame =>
+        // Among these frames a car turns out of the lane with a corner over the kerb, where the two meet at one depth.
+        var closely = (From: 780, To: 830);
+        Assert.Empty(FramesThatDifferFromAWholeDraw(app, isInWindow, frames: 900, closely, frame =>
         {
             switch (frame)
             {
@@ -117,15 +119,17 @@ public class FrameRendererTests
         app.PlayLevel(HeadlessGame.PLAIN_LEVEL);
         Stage.Load(SceneID.MenuHome);
 
-        Assert.Empty(FramesThatDifferFromAWholeDraw(app, isInWindow: true, frames: 600, _ => { }));
+        Assert.Empty(FramesThatDifferFromAWholeDraw(app, isInWindow: true, frames: 600, closely: default, _ => { }));
     }
 
     /// <summary>
     /// Plays frames drawn in parts, and draws every ninth one whole as well, to compare. In the window, the whole frame
     /// is drawn over the parts' one, which it must match to the last bit.
     /// </summary>
+    /// <param name="closely">Frames from and to which every one is compared.</param>
     /// <returns>The frames that differ.</returns>
-    private static List<int> FramesThatDifferFromAWholeDraw(TestApp app, bool isInWindow, int frames, Action<int> play)
+    private static List<int> FramesThatDifferFromAWholeDraw(
+        TestApp app, bool isInWindow, int frames, (int From, int To) closely, Action<int> play)
     {
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow();
@@ -144,7 +148,7 @@ public class FrameRendererTests
                 window.Present(renderer.Changes);
             }
 
-            if (frame % 9 == 0)
+            if (frame % 9 == 0 || (frame >= closely.From && frame < closely.To))
             {
                 using var shown = isInWindow ? display.Capture() : offscreen.ReadPixels();
                 fresh.Invalidate();
