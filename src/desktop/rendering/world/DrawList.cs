@@ -7,9 +7,7 @@ namespace Selvanto.Desktop.Rendering;
 /// <remarks>
 /// Solid things that stand still are the scenery: the renderer keeps them in a layer of their own, depth and all, so
 /// that a changed part starts from that layer and draws only what moves, and the blended things over it. Solid
-/// surfaces hide each other by depth, and where two meet at the same depth the one drawn later shows: so once a part
-/// has drawn something that moves, it draws again the scenery that comes after it in the order, and what joins the
-/// scenery is drawn into the layer again with the rest. Two goes then give the same picture as one.
+/// surfaces hide each other by depth alone, so drawing them in two goes gives the same picture as in one.
 /// </remarks>
 internal sealed class DrawList
 {
@@ -53,8 +51,11 @@ internal sealed class DrawList
     /// </summary>
     public List<Box> Shown { get; } = [];
 
-    /// <summary>Boxes in which the scenery layer must be drawn again from nothing, since something left or joined it.</summary>
+    /// <summary>Boxes in which the scenery layer must be drawn again from nothing, since something left it.</summary>
     public List<Box> SceneryChanges { get; } = [];
+
+    /// <summary>What has stood still long enough to be drawn into the scenery layer, over what it holds.</summary>
+    public List<Entry> Joining { get; } = [];
 
     /// <summary>Has the next update take the view as new, and mark all of it changed.</summary>
     public void Invalidate() => m_view = default;
@@ -71,6 +72,7 @@ internal sealed class DrawList
         Changes.Clear();
         Shown.Clear();
         SceneryChanges.Clear();
+        Joining.Clear();
         if (isNewView)
         {
             m_before.Clear();
@@ -105,7 +107,7 @@ internal sealed class DrawList
             if (!entry.IsScenery && entry.IsSolid && m_frame - entry.Since >= STILL_FRAMES)
             {
                 entry = entry with { IsScenery = true };
-                MarkChanged(SceneryChanges, entry.Pixels);
+                Joining.Add(entry);
             }
         }
         else
@@ -227,28 +229,13 @@ internal sealed class DrawList
 
     private static float AreaOf(Box box) => box.Width * box.Height;
 
-    /// <summary>
-    /// Whether a part of the scenery layer, or of the picture over it, draws the entry, which comes next in the order:
-    /// the scenery after the first solid that a part of the picture draws is drawn again over it.
-    /// </summary>
-    public static bool IsDrawnWithin(in Entry entry, Box part, bool isScenery, ref bool isAfterMoving)
-    {
-        if (!((entry.IsScenery == isScenery || isAfterMoving) && entry.Pixels.Overlaps(part)))
-        {
-            return false;
-        }
-
-        isAfterMoving |= !isScenery && entry.IsSolid;
-        return true;
-    }
-
     /// <summary>About what drawing a part costs, in pixels' worth: the draws that reach it, and its pixels.</summary>
     private float CostOf(Box part, bool isScenery)
     {
-        var (cost, isAfterMoving) = (PART_COST + AreaOf(part), false);
+        var cost = PART_COST + AreaOf(part);
         foreach (var entry in Entries)
         {
-            if (IsDrawnWithin(entry, part, isScenery, ref isAfterMoving))
+            if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
             {
                 cost += entry.Cost;
             }

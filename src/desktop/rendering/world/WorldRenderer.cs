@@ -65,7 +65,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         }
 
         m_list.Update(Camera.Main, size);
-        if (m_list.Changes.Count + m_list.SceneryChanges.Count > 0 || m_isSceneryNew)
+        if (m_list.Changes.Count + m_list.Joining.Count > 0 || m_isSceneryNew)
         {
             TakeOverFromSkia();
         }
@@ -104,6 +104,12 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             {
                 DrawScenery(scenery, part);
             }
+        }
+
+        foreach (var entry in m_list.Joining)
+        {
+            gl.Aim(scenery.Target, entry.Pixels);
+            Draw(entry.Call, Camera.Main!);
         }
 
         // Software GL finishes what is pending before it copies, so the copies go together. The parts never overlap.
@@ -237,10 +243,9 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private void DrawWithin(Box part, bool isScenery)
     {
-        var isAfterMoving = false;
         foreach (var entry in m_list.Entries)
         {
-            if (DrawList.IsDrawnWithin(entry, part, isScenery, ref isAfterMoving))
+            if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))
             {
                 Draw(entry.Call, Camera.Main!);
             }
