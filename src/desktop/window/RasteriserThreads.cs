@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Selvanto.Desktop.Window;
+
+/// <summary>
+/// Mesa's software OpenGL rasterises on a thread for each core, and wakes every one of them for each batch of drawing,
+/// however little it holds. Most of the game's frames draw only the few small parts that changed, and beyond a few
+/// threads their waking costs more than they share.
+/// </summary>
+internal static partial class RasteriserThreads
+{
+    public const string VARIABLE = "LP_NUM_THREADS";
+
+    public const int MOST = 8;
+
+    /// <summary>
+    /// Caps the threads that the driver starts, before it loads, unless whoever started the game chose how many. The
+    /// runtime keeps an environment of its own, which native libraries never read, so the C library's is set.
+    /// </summary>
+    public static void Limit()
+    {
+        if (OperatingSystem.IsLinux() && Environment.ProcessorCount > MOST
+            && Environment.GetEnvironmentVariable(VARIABLE) is null)
+        {
+            _ = SetVariable(VARIABLE, $"{MOST}", overwrite: 0);
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetVariable(string name, string value, int overwrite);
+}
