@@ -4,8 +4,8 @@ namespace Selvanto.Desktop.Window;
 
 /// <summary>
 /// Mesa's software OpenGL rasterises on a thread for each core, and wakes every one of them for each batch of drawing,
-/// however little it holds. Most of the game's frames draw only the few small parts that changed, and beyond a few
-/// threads their waking costs more than they share.
+/// however little it holds. Most of the game's frames draw only the few small parts that changed, and beyond eight
+/// threads their waking costs more than they share: a whole frame takes about as long, and the home menu's frames less.
 /// </summary>
 internal static partial class RasteriserThreads
 {
