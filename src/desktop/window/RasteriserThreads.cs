@@ -14,15 +14,16 @@ internal static partial class RasteriserThreads
     public const int MOST = 8;
 
     /// <summary>
-    /// Caps the threads that the driver starts, before it loads, unless whoever started the game chose how many. The
-    /// runtime keeps an environment of its own, which native libraries never read, so the C library's is set.
+    /// Caps the threads that the driver starts, before it loads, unless whoever started the game chose how many. The cap
+    /// is never more than the cores that the runtime counts, which are those that the game may use, for the driver may
+    /// count every core of the machine. The runtime keeps an environment of its own, which native libraries never read,
+    /// so the C library's is set.
     /// </summary>
     public static void Limit()
     {
-        if (OperatingSystem.IsLinux() && Environment.ProcessorCount > MOST
-            && Environment.GetEnvironmentVariable(VARIABLE) is null)
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(VARIABLE) is null)
         {
-            _ = SetVariable(VARIABLE, $"{MOST}", overwrite: 0);
+            _ = SetVariable(VARIABLE, $"{Math.Min(MOST, Environment.ProcessorCount)}", overwrite: 0);
         }
     }
 
