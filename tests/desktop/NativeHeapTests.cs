@@ -34,7 +34,7 @@ public class NativeHeapTests
         NativeHeap.KeepFreedMemory();
 
         // More than the heap keeps once it has given back what it can.
-        NativeHeap.GiveBackFreedMemory();
+        _ = Trim(0);
         var faults = NativeHeap.FromHeap(() =>
         {
             NativeHeap.FaultIn([LARGE_BLOCK, LARGE_BLOCK]);
@@ -74,6 +74,9 @@ public class NativeHeapTests
         // Two times of two longs each and four sizes come first, then the faults that found the page in no file.
         return usage[8];
     }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keptBytes);
 
     [DllImport("libc.so.6", EntryPoint = "getrusage")]
     private static extern int ResourceUsage(int who, [Out] long[] usage);

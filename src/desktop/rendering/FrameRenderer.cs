@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Selvanto.Platform.Graphics.Texture;
@@ -25,7 +24,6 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     private IEnumerator<Action<RenderTarget>>? m_warmUp;
     private bool m_hasDrawnFirstFrame;
     private bool m_isWarm;
-    private Camera? m_camera;
 
     /// <summary>False for a renderer that draws only a frame or two, such as a screenshot's.</summary>
     public bool WarmsUp { get; init; } = true;
@@ -136,14 +134,6 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         m_world.CopyTo(target, m_shownWorld, corner);
 
         m_widgets.Draw(Changes);
-
-        // A new camera is a new scene, and the frame that first shows one is slow anyway.
-        if (Camera.Main != m_camera)
-        {
-            m_camera = Camera.Main;
-            NativeHeap.GiveBackFreedMemory();
-        }
-
         return true;
     }
 

@@ -26,7 +26,6 @@ internal static unsafe class NativeHeap
     /// <summary>The pages that one worker writes to at a time, as it faults them in.</summary>
     private const int SHARE_BYTES = 1 << 20;
 
-    private static readonly nint m_trim = Find("malloc_trim");
     private static readonly nint m_setOption = Find("mallopt");
 
     public static void KeepFreedMemory() => SetOption(TRIM_THRESHOLD, KEPT_BYTES);
@@ -49,18 +48,6 @@ internal static unsafe class NativeHeap
         {
             SetOption(MMAP_THRESHOLD, USUAL_MMAP_THRESHOLD);
             SetOption(TRIM_THRESHOLD, KEPT_BYTES);
-        }
-    }
-
-    /// <summary>
-    /// Hands back the free pages that lie between blocks in use, which the library never does by itself, and keeps
-    /// the same margin at the top. It takes a millisecond or two, so it suits a frame that is slow anyway.
-    /// </summary>
-    public static void GiveBackFreedMemory()
-    {
-        if (m_trim != 0)
-        {
-            ((delegate* unmanaged<nuint, int>)m_trim)(KEPT_BYTES);
         }
     }
 
