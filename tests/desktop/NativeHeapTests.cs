@@ -16,6 +16,9 @@ public class NativeHeapTests
 
     private const int THIS_THREAD = 1;
 
+    /// <summary>What the game has the heap keep at its top.</summary>
+    private const int KEPT_BYTES = 24 << 20;
+
     [Fact]
     public void A_buffer_made_from_the_heap_is_kept_there_when_freed_and_the_next_one_takes_its_place()
     {
@@ -33,8 +36,8 @@ public class NativeHeapTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the GNU C library is told how to keep its heap.");
         NativeHeap.KeepFreedMemory();
 
-        // More than the heap keeps once it has given back what it can.
-        _ = Trim(0);
+        // More than the heap keeps at its top once it has given back what it can.
+        _ = Trim(KEPT_BYTES);
         var faults = NativeHeap.FromHeap(() =>
         {
             NativeHeap.FaultIn([LARGE_BLOCK, LARGE_BLOCK]);
