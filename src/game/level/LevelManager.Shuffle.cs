@@ -8,10 +8,9 @@ internal sealed partial class LevelManager
     public void OnShuffleCars(object? sender)
     {
         SpawnShuffleEffect(m_transShuffleVfxPrefab).Find<ParticleEmitter>()?.Play();
-        var bySize = IdleCars.ToLookup(car => car.TotalSeat);
         foreach (var seats in m_seatCounts)
         {
-            ShuffleRandomColor([.. bySize[seats]]);
+            ShuffleRandomColor([.. IdleCars.Where(car => car.TotalSeat == seats)]);
         }
     }
 
