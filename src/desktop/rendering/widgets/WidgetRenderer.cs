@@ -335,7 +335,7 @@ internal sealed class WidgetRenderer : IDisposable
                 case Kind.Picture:
                     DrawPicture(step.Area, step.Picture, step.Tint, step.Fill);
                     break;
-                case Kind.Flat:
+                case Kind.Flat when !m_isFindingNew:
                     (m_paint.ColorF, m_paint.ColorFilter) = (step.Tint.ToSkia(), null);
                     Output.DrawRect((step.Area with { Width = step.Area.Width * step.Fill }).ToSkia(), m_paint);
                     break;
