@@ -15,9 +15,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly EventPump m_events;
     private readonly FrameLimiter m_limiter = new();
     private long m_lastStep;
+    private readonly Presenter m_presenter;
     private volatile bool m_wasSignalled;
-    private bool m_isHoldingNewScene;
-    private bool m_isShowingHeldScene;
     private ContentException? m_brokenContent;
 
     /// <summary>Opens the window and launches the game in it.</summary>
@@ -40,7 +39,7 @@ internal sealed class DesktopHost : IDisposable
             Services = DesktopServices.Create(Renderer),
             OnFault = ReportFault,
         });
-        Stage.ActiveSceneChanged += (_, _) => m_isHoldingNewScene = true;
+        m_presenter = new Presenter(Window, Renderer);
         launch.AfterWake?.Invoke();
         m_lastStep = Stopwatch.GetTimestamp();
     }
@@ -83,24 +82,7 @@ internal sealed class DesktopHost : IDisposable
 
         if (!App.IsMinimised)
         {
-            Window.FollowTheGamesWishes();
-            var isDrawn = Renderer.Draw(Window.Target);
-            if (m_isHoldingNewScene && isDrawn)
-            {
-                // The frame that activated a scene has built it, and drawing it has uploaded all that it shows: the
-                // window goes on showing the last scene, and the next frame, which is only a draw, shows it whole.
-                m_isHoldingNewScene = false;
-                m_isShowingHeldScene = true;
-            }
-            else if (m_isShowingHeldScene)
-            {
-                m_isShowingHeldScene = false;
-                Window.Present();
-            }
-            else if (isDrawn)
-            {
-                Window.Present(Renderer.Changes);
-            }
+            m_presenter.ShowFrame();
         }
     }
 
@@ -130,7 +112,7 @@ internal sealed class DesktopHost : IDisposable
         {
             window = GameWindow.Open(launch.Screen, isHidden: true);
             renderer = new FrameRenderer(window.Gl);
-            renderer.WarmUpWorldWhile(() => !check.IsCompleted);
+            renderer.WarmUp.StepWhile(() => !check.IsCompleted);
             check.GetAwaiter().GetResult();
         }
         catch

@@ -6,30 +6,29 @@ using Texture = Selvanto.Platform.Graphics.Texture;
 namespace Selvanto.Desktop.Rendering;
 
 /// <summary>Draws whatever the engine holds right now: the camera's view of the world, then the widgets.</summary>
-internal sealed class FrameRenderer(GL gl) : IDisposable
+internal sealed class FrameRenderer : IDisposable
 {
-    /// <summary>How long the warm-up may go on in a frame, after the step that it always takes.</summary>
-    private static readonly TimeSpan m_warmUpShare = TimeSpan.FromMilliseconds(4);
-
     private static readonly Colour m_barColour = Colour.Hex(0x14181F);
 
     /// <summary>A frame drawn in less leaves time for a prepared upload, which takes a few milliseconds.</summary>
     private static readonly TimeSpan m_spareTime = TimeSpan.FromMilliseconds(8);
 
-    private readonly WorldRenderer m_world = new(gl);
-    private readonly WidgetRenderer m_widgets = new(gl);
+    private readonly GL m_gl;
+    private readonly WorldRenderer m_world;
+    private readonly WidgetRenderer m_widgets;
     private readonly List<Box> m_shownWorld = [];
     private RenderTarget? m_target;
-    private IEnumerator<Action>? m_worldWarmUp;
-    private IEnumerator<Action<RenderTarget>>? m_warmUp;
-    private bool m_hasDrawnFirstFrame;
-    private bool m_isWarm;
 
-    /// <summary>False for a renderer that draws only a frame or two, such as a screenshot's.</summary>
-    public bool WarmsUp { get; init; } = true;
+    public FrameRenderer(GL gl)
+    {
+        m_gl = gl;
+        m_world = new(gl);
+        m_widgets = new(gl);
+        WarmUp = new(m_world, m_widgets);
+    }
 
-    /// <summary>True once the driver and Skia have been shown every way of drawing.</summary>
-    public bool IsWarm => m_isWarm;
+    /// <summary>Steps that a host takes in spare time, so that no frame of play waits for the driver to compile.</summary>
+    public RendererWarmUp WarmUp { get; }
 
     /// <summary>Boxes of whole pixels of the target, from the bottom left, that the last draw changed.</summary>
     public List<Box> Changes { get; } = [];
@@ -38,30 +37,18 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// Brings the target's picture up to date. A target that keeps its picture is drawn again only where something
     /// changed; another is drawn whole, unless it would be the very picture that was last drawn on it.
     /// </summary>
+    /// <param name="isWhole">Draws it whole all the same, for something else has drawn on it.</param>
     /// <returns>False when nothing was drawn, so that there is nothing new to show.</returns>
-    public bool Draw(RenderTarget target)
+    public bool Draw(RenderTarget target, bool isWhole = false)
     {
         var start = Stopwatch.GetTimestamp();
-        var isDrawn = DrawChanges(target);
+        var isDrawn = DrawChanges(target, isWhole);
         if (Stopwatch.GetElapsedTime(start) < m_spareTime && !m_world.UploadPrepared())
         {
             m_widgets.PaintPrepared();
         }
 
         return isDrawn;
-    }
-
-    /// <summary>
-    /// Takes steps of the world's warm-up for as long as the host waits on something else, as it does for the content
-    /// check before the first frame. Its first steps compile the programs that the boot's first frame draws with. They
-    /// touch nothing but the driver and targets of their own, and the frames take the steps that are left.
-    /// </summary>
-    public void WarmUpWorldWhile(Func<bool> isWaiting)
-    {
-        while (WarmsUp && isWaiting() && WorldWarmUp.MoveNext())
-        {
-            WorldWarmUp.Current();
-        }
     }
 
     /// <inheritdoc cref="IGraphicsCache.Prepare"/>
@@ -76,7 +63,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// <summary>Whether the world's texture is uploaded.</summary>
     public bool IsUploaded(Texture texture) => m_world.IsUploaded(texture);
 
-    private bool DrawChanges(RenderTarget target)
+    private bool DrawChanges(RenderTarget target, bool isWhole)
     {
         Changes.Clear();
         var view = target.View;
@@ -85,16 +72,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
             return false;
         }
 
-        // A warm-up draws into the view, which is then drawn whole over it.
-        var hasWarmedUp = WarmUp(target);
         m_world.Draw(view.Size);
         var hasWidgetChanges = m_widgets.Update(target);
-        if (!hasWarmedUp && !hasWidgetChanges && !m_world.HasChanged && target == m_target)
+        if (!isWhole && !hasWidgetChanges && !m_world.HasChanged && target == m_target)
         {
             return false;
         }
 
-        var isWhole = hasWarmedUp || !target.KeepsPicture || target != m_target;
+        isWhole |= !target.KeepsPicture || target != m_target;
         m_target = target;
         var corner = new Vector2(view.X, target.Height - view.Max.Y);
         if (isWhole)
@@ -102,7 +87,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
             Changes.Add(new Box(Vector2.Zero, target.Size));
             if (view.Size != target.Size)
             {
-                gl.Clear(target, new Box(Vector2.Zero, target.Size), m_barColour);
+                m_gl.Clear(target, new Box(Vector2.Zero, target.Size), m_barColour);
             }
         }
         else
@@ -147,7 +132,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
     /// <summary>The present frame at the size of the game's screen, as a PNG file.</summary>
     public byte[] CapturePng()
     {
-        using var offscreen = new OffscreenTarget(gl, Screen.Size);
+        using var offscreen = new OffscreenTarget(m_gl, Screen.Size);
 
         // It starts blank, and may even have the name of a framebuffer that was drawn on before.
         Invalidate();
@@ -173,63 +158,8 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
     public void Dispose()
     {
-        m_warmUp?.Dispose();
-        m_worldWarmUp?.Dispose();
+        WarmUp.Dispose();
         m_widgets.Dispose();
         m_world.Dispose();
-    }
-
-    /// <summary>
-    /// Takes steps of the warm-up while the first scene, the boot's, waits or another scene loads, and never in a frame
-    /// of play: one step may take a tenth of a second. It draws into the view, before the world's picture covers it.
-    /// </summary>
-    /// <returns>Whether it took a step.</returns>
-    private bool WarmUp(RenderTarget target)
-    {
-        if (m_isWarm || !WarmsUp || !(Stage.IsLoading || Stage.ActiveScene.Index == 0))
-        {
-            return false;
-        }
-
-        // Not in the first frame, for which the window waits.
-        if (!m_hasDrawnFirstFrame)
-        {
-            m_hasDrawnFirstFrame = true;
-            return false;
-        }
-
-        m_warmUp ??= WarmUpSteps().GetEnumerator();
-        for (var start = Stopwatch.GetTimestamp(); !m_isWarm && Stopwatch.GetElapsedTime(start) < m_warmUpShare;)
-        {
-            m_isWarm = !m_warmUp.MoveNext();
-            if (!m_isWarm)
-            {
-                m_warmUp.Current(target);
-            }
-        }
-
-        if (m_isWarm)
-        {
-            m_warmUp.Dispose();
-        }
-
-        return true;
-    }
-
-    private IEnumerator<Action> WorldWarmUp => m_worldWarmUp ??= m_world.WarmUp().GetEnumerator();
-
-    /// <summary>What is left of the world's steps, then the widgets', which draw into a frame's view.</summary>
-    private IEnumerable<Action<RenderTarget>> WarmUpSteps()
-    {
-        while (WorldWarmUp.MoveNext())
-        {
-            var step = WorldWarmUp.Current;
-            yield return _ => step();
-        }
-
-        foreach (var step in m_widgets.WarmUp())
-        {
-            yield return step;
-        }
     }
 }

@@ -5,7 +5,8 @@ namespace Selvanto.Scenes;
 /// <summary>The first scene: the managers that start themselves, and the boot that starts the rest.</summary>
 internal static class BootScene
 {
-    public static readonly SceneDefinition Definition = new(nameof(SceneID.SplashScreen), Build);
+    public static readonly SceneDefinition Definition =
+        new(nameof(SceneID.SplashScreen), Build) { IsLoadingScreen = true };
 
     /// <summary>The same scene holding the song template's boot, which drives no bar.</summary>
     public static readonly SceneDefinition WithTemplateBoot = Definition with { Build = BuildWithTemplateBoot };

@@ -6,7 +6,8 @@ internal static class LoadingScene
 {
     private const string FAILURE_TEXT = "The song could not be loaded. Check your connection and try again.";
 
-    public static readonly SceneDefinition Definition = new(nameof(SceneID.LoadingScene), Build);
+    public static readonly SceneDefinition Definition =
+        new(nameof(SceneID.LoadingScene), Build) { IsLoadingScreen = true };
 
     private static void Build()
     {

@@ -26,6 +26,7 @@ public class FrameRendererTests
         using var renderer = new FrameRenderer(window.Gl);
         var events = new EventPump(window) { OnPictureLost = renderer.Invalidate };
         using var app = TestApp.Playing(Lots.NoseToTail);
+        var presenter = new Presenter(window, renderer);
         (string What, Action Change)[] changes =
         [
             ("the window opens", () => { }),
@@ -51,13 +52,7 @@ public class FrameRendererTests
         {
             events.Pump();
             app.Step();
-            var isShown = renderer.Draw(window.Target);
-            if (isShown)
-            {
-                window.Present();
-            }
-
-            return isShown;
+            return presenter.ShowFrame();
         }
     }
 
@@ -295,21 +290,23 @@ public class FrameRendererTests
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH + 60, HEIGHT);
         using var warm = new FrameRenderer(window.Gl);
-        using var cold = new FrameRenderer(window.Gl) { WarmsUp = false };
+        using var cold = new FrameRenderer(window.Gl);
         var taken = 0;
-        warm.WarmUpWorldWhile(() => taken++ < stepsAhead);
+        warm.WarmUp.StepWhile(() => taken++ < stepsAhead);
         using var app = new TestApp();
         app.Launch();
         PlayCommand.ApplySwitches(HeadlessGame.PLAIN_LEVEL, isDebug: false);
+        var presenter = new Presenter(window, warm);
 
         for (var frame = 0; Stage.ActiveScene.Index == SceneID.SplashScreen; frame++)
         {
             app.Step();
+            presenter.ShowFrame();
             AssertSameFrame(window, warm, cold, $"boot frame {frame}");
         }
 
-        Assert.True(warm.IsWarm);
-        Assert.False(cold.IsWarm);
+        Assert.True(warm.WarmUp.IsWarm);
+        Assert.False(cold.WarmUp.IsWarm);
         AssertSameFrame(window, warm, cold, "the level's first frame");
     }
 

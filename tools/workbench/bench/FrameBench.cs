@@ -36,6 +36,7 @@ internal sealed class FrameBench : IDisposable
     private readonly HeadlessGame m_game = new();
     private readonly FrameRenderer m_renderer;
     private readonly EventPump m_events;
+    private Presenter? m_presenter;
     private Queue<int> m_taps = [];
 
     public FrameBench()
@@ -75,7 +76,6 @@ internal sealed class FrameBench : IDisposable
     public double MeasureWorstFrame(BusyLevel level)
     {
         m_game.OpenLevel(level.Number, level.Data);
-        m_window.FollowTheGamesWishes();
         GameManager.Instance.PlayGame();
         WholeFrame();
 
@@ -180,7 +180,6 @@ internal sealed class FrameBench : IDisposable
     private void Begin(BusyLevel level, Action frame)
     {
         m_game.PlayLevel(level.Number, level.Data);
-        m_window.FollowTheGamesWishes();
         m_taps = new Queue<int>(level.Taps);
         Repeat(WARM_UP_FRAMES, () => PlayOn(frame));
     }
@@ -215,10 +214,7 @@ internal sealed class FrameBench : IDisposable
     {
         m_events.Pump();
         m_game.Step();
-        if (m_renderer.Draw(m_window.Target))
-        {
-            m_window.Present(m_renderer.Changes);
-        }
+        m_presenter!.ShowFrame();
     }
 
     /// <summary>
@@ -228,6 +224,7 @@ internal sealed class FrameBench : IDisposable
     private void BootAsTheGameDoes()
     {
         m_game.Launch();
+        m_presenter = new Presenter(m_window, m_renderer);
         for (var frame = 0; Stage.ActiveScene.Index == SceneID.SplashScreen; frame++)
         {
             if (frame == MOST_FRAMES_IN_PLAY)

@@ -11,6 +11,7 @@ public static class Stage
         Roots.ForEach(root => root.Object.MarkDestroyed());
         Roots.Clear();
         m_pending = null;
+        Activations = 0;
         ActiveSceneChanged = null;
         SceneLoaded = null;
         BackgroundPriority = LoadingPriority.Normal;
@@ -27,6 +28,15 @@ public static class Stage
     public static int SceneCount => m_scenes.Count;
 
     public static bool IsLoading => m_pending is not null;
+
+    /// <summary>How many scenes have taken the place of another since the launch, so that a host can tell a new one.</summary>
+    public static int Activations { get; private set; }
+
+    /// <summary>
+    /// Whether the player is only waiting, for a scene that loads or in a loading screen, so that a host may spend the
+    /// frame's spare time on work of its own.
+    /// </summary>
+    public static bool IsWaiting => IsLoading || m_scenes[ActiveScene.Index].IsLoadingScreen;
 
     public static LoadingPriority BackgroundPriority { get; set; } = LoadingPriority.Normal;
 
@@ -117,6 +127,7 @@ public static class Stage
         Roots.FindAll(root => !root.Object.SurvivesSceneLoads).ForEach(root => root.Object.DestroyNow());
         Pool.ForgetSpares();
         App.Guard(() => Build(index));
+        Activations++;
         App.Guard(() => ActiveSceneChanged?.Invoke(previous, ActiveScene));
         App.Guard(() => SceneLoaded?.Invoke(ActiveScene));
 
