@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GL m_gl;
     private readonly WorldRenderer m_world;
     private readonly WidgetRenderer m_widgets;
+    private readonly WidgetSteps m_widgetSteps = new();
     private readonly List<Box> m_shownWorld = [];
     private RenderTarget? m_target;
 
@@ -45,7 +46,7 @@ internal sealed class FrameRenderer : IDisposable
         var isDrawn = DrawChanges(target, isWhole);
         if (Stopwatch.GetElapsedTime(start) < m_spareTime && !m_world.UploadPrepared())
         {
-            m_widgets.PaintPrepared();
+            m_widgets.Pictures.PaintPrepared();
         }
 
         return isDrawn;
@@ -55,10 +56,10 @@ internal sealed class FrameRenderer : IDisposable
     public void Prepare(IReadOnlyList<Texture> textures) => m_world.Prepare(textures);
 
     /// <inheritdoc cref="IGraphicsCache.PreparePictures"/>
-    public void PreparePictures(LayoutRect canvas) => m_widgets.Prepare(canvas);
+    public void PreparePictures(LayoutRect canvas) => m_widgets.Pictures.Prepare(canvas);
 
-    /// <inheritdoc cref="WidgetRenderer.Painted"/>
-    public List<WidgetPicture> PaintedPictures => m_widgets.Painted;
+    /// <inheritdoc cref="WidgetPictures.Painted"/>
+    public List<WidgetPicture> PaintedPictures => m_widgets.Pictures.Painted;
 
     /// <summary>Whether the world's texture is uploaded.</summary>
     public bool IsUploaded(Texture texture) => m_world.IsUploaded(texture);
@@ -73,7 +74,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         m_world.Draw(view.Size);
-        var hasWidgetChanges = m_widgets.Update(target);
+        var hasWidgetChanges = m_widgetSteps.Update(target);
         if (!isWhole && !hasWidgetChanges && !m_world.HasChanged && target == m_target)
         {
             return false;
@@ -97,7 +98,7 @@ internal sealed class FrameRenderer : IDisposable
                 Changes.Include(part.Moved(corner.X, corner.Y), DrawList.SHOWN_BOX_COST);
             }
 
-            foreach (var part in m_widgets.Changes)
+            foreach (var part in m_widgetSteps.Changes)
             {
                 if (Within(part, new Box(Vector2.Zero, target.Size)) is { } inside)
                 {
@@ -118,7 +119,7 @@ internal sealed class FrameRenderer : IDisposable
 
         m_world.CopyTo(target, m_shownWorld, corner);
 
-        m_widgets.Draw(Changes);
+        m_widgets.Draw(m_widgetSteps, Changes);
         return true;
     }
 
@@ -147,7 +148,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         var used = InUse.Now();
         m_world.ReleaseUnused(used);
-        m_widgets.ReleaseUnused(used);
+        m_widgets.Pictures.ReleaseUnused(used);
     }
 
     private static Box? Within(Box box, Box bounds)

@@ -376,6 +376,7 @@ public class FrameRendererTests
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(WIDTH, HEIGHT);
         using var widgets = new WidgetRenderer(window.Gl);
+        var steps = new WidgetSteps();
         using var app = new TestApp();
         app.ServeRemoteConfig(new { InterstitialFirstTimeShow = 0 });
         app.PlayLevel(7, Lots.NoseToTail);
@@ -397,8 +398,8 @@ public class FrameRendererTests
         long Drawn()
         {
             var target = window.Target;
-            widgets.Update(target);
-            widgets.Draw([new Box(Vector2.Zero, target.Size)]);
+            steps.Update(target);
+            widgets.Draw(steps, [new Box(Vector2.Zero, target.Size)]);
             return widgets.UploadedBytes;
         }
     }
@@ -414,10 +415,11 @@ public class FrameRendererTests
         app.Tap("Sort");
         app.Run(0.5f);
         var target = window.Target;
-        widgets.Update(target);
-        widgets.Draw([new Box(Vector2.Zero, target.Size)]);
+        var steps = new WidgetSteps();
+        steps.Update(target);
+        widgets.Draw(steps, [new Box(Vector2.Zero, target.Size)]);
 
-        var rays = Assert.Single(widgets.Painted, picture => picture.Texture == AdArt.Rays(Theme.Purple).Texture);
+        var rays = Assert.Single(widgets.Pictures.Painted, picture => picture.Texture == AdArt.Rays(Theme.Purple).Texture);
         var whole = rays with { Shown = null };
         Assert.Equal(target.View.Size, rays.Shown?.Size);
         Assert.True(widgets.UploadedBytes < whole.WholePixels.X * whole.WholePixels.Y * 4, "The whole sunburst was kept.");
