@@ -2,7 +2,6 @@ using System.CommandLine;
 using Selvanto.Desktop;
 using Selvanto.Desktop.Rendering;
 using Selvanto.Desktop.Window;
-using Selvanto.Workbench.Driving;
 
 namespace Selvanto.Workbench.Pictures;
 
@@ -24,7 +23,11 @@ internal static class ShotCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         var list = new Option<bool>("--list") { Description = "List the names." };
-        var level = new Option<int>("--level") { Description = "The level to show.", DefaultValueFactory = _ => 12 };
+        var level = new Option<int>("--level")
+        {
+            Description = "The level to show.",
+            DefaultValueFactory = _ => Shot.LEVEL,
+        };
         var screen = CommandLines.ScreenOption();
 
         var command = new Command("shot", "Draw a named screen with the real renderer.")
@@ -45,9 +48,7 @@ internal static class ShotCommand
             using var renderer = new FrameRenderer(window.Gl);
             foreach (var (shot, file) in jobs)
             {
-                using var game = new HeadlessGame { Configure = options => options with { Screen = shape } };
-                shot.Arrange(game, parsed.GetValue(level));
-                File.WriteAllBytes(file, renderer.CapturePng());
+                File.WriteAllBytes(file, shot.Draw(renderer, shape, parsed.GetValue(level)));
             }
         });
         return command;
