@@ -96,8 +96,9 @@ public class RealWindowTests
     }
 
     [Fact]
-    public void Damaged_tuning_ends_the_start_with_one_line_before_any_window_is_tried()
+    public void Damaged_tuning_ends_the_start_with_one_line_and_never_shows_the_window()
     {
+        using var display = new VirtualDisplay();
         using var player = new TestApp();
         var content = Directory.CreateTempSubdirectory("kerbside-");
         try
@@ -109,11 +110,14 @@ public class RealWindowTests
 
             var tuning = Path.Combine(content.CreateSubdirectory("GameData").FullName, "GameGlobalConfig.json");
             File.WriteAllText(tuning, """{"m_carSpeed":""");
-            using var game = GameProcess.Start(
-                GameProcess.GAME, player.DataFolder, display: "", "--content-dir", content.FullName);
+            var (exitCode, errorOutput) = (0, "");
+            var shown = display.WindowsShownWhile(() =>
+            {
+                using var game = display.Run(player.DataFolder, "--content-dir", content.FullName);
+                (exitCode, errorOutput) = game.AwaitExit();
+            });
 
-            var (exitCode, errorOutput) = game.AwaitExit();
-
+            Assert.Equal(0, shown);
             Assert.NotEqual(0, exitCode);
             Assert.Equal(
                 $"{tuning} is missing or damaged; restore it from a fresh copy of the game.",

@@ -58,7 +58,9 @@ internal sealed class FaultyDisk : HastyDisk
         if (IsVictim(path) && WritesToFail > 0)
         {
             WritesToFail--;
-            throw new IOException("No space left on device.");
+
+            // Worded as the runtime words it, naming the file that it was writing.
+            throw new IOException($"No space left on device : '{path}'");
         }
 
         base.Write(path, bytes);

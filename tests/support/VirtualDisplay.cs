@@ -123,6 +123,36 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>How many windows were put on the screen while the work ran, however briefly each stayed.</summary>
+    public int WindowsShownWhile(Action work)
+    {
+        const nint SUBSTRUCTURE_NOTIFY = 1 << 19;
+        const int MAP_NOTIFY = 19;
+        var display = XOpenDisplay(m_name);
+        try
+        {
+            // The server tells of every window mapped on the root from the moment that it has read this request.
+            XSelectInput(display, XDefaultRootWindow(display), SUBSTRUCTURE_NOTIFY);
+            XSync(display, discard: 0);
+            work();
+            XSync(display, discard: 0);
+
+            // An event is 24 longs on a 64-bit X library, and begins with its type.
+            var (xevent, shown) = (new long[24], 0);
+            while (XPending(display) > 0)
+            {
+                XNextEvent(display, xevent);
+                shown += (int)xevent[0] == MAP_NOTIFY ? 1 : 0;
+            }
+
+            return shown;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         if (m_hasOwnWindow)
@@ -156,6 +186,21 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSelectInput(nint display, nint window, nint eventMask);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XPending(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XNextEvent(nint display, [Out] long[] xevent);
 
     private static bool IsInstalled(string program) => Environment.GetEnvironmentVariable("PATH")!
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));

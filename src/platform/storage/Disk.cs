@@ -16,10 +16,15 @@ public class Disk
             Write(temporary, bytes);
             Move(temporary, path);
         }
-        catch (Exception failure) when (failure.IsFileFailure() && File.Exists(temporary))
+        catch (Exception failure) when (failure.IsFileFailure())
         {
-            Delete(temporary);
-            throw;
+            if (File.Exists(temporary))
+            {
+                Delete(temporary);
+            }
+
+            // The player knows the file by its own name, never by the one that it had while it was being written.
+            throw new IOException(failure.Message.Replace(temporary, path, StringComparison.Ordinal), failure);
         }
 
         SweepLeftovers(new FileInfo(path));

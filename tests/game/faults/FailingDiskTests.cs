@@ -79,7 +79,10 @@ public sealed class FailingDiskTests : IDisposable
 
         Assert.DoesNotContain("Not saved", m_app.Texts);
         var line = Assert.Single(m_app.ErrorOutput.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith($"Progress cannot be saved in the data folder {m_app.DataFolder}: ", line);
+        Assert.Equal(
+            $"Progress cannot be saved in the data folder {m_app.DataFolder}: "
+            + $"No space left on device : '{m_app.PathOf(Preferences.FILE_NAME)}'",
+            line);
 
         disk.Mend();
         switch (chance)
