@@ -51,6 +51,7 @@ internal sealed class DesktopHost : IDisposable
     /// <summary>Plays until the window is closed or the process is asked to end.</summary>
     public static void Run(Launch launch)
     {
+        SoftwareDriver.SetUp();
         using var host = new DesktopHost(launch);
         while (!host.m_events.WantsToQuit && !host.m_wasSignalled)
         {

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Selvanto.Desktop.Window;
+using Selvanto.Desktop.Rendering;
 
 namespace Selvanto.Tests;
 

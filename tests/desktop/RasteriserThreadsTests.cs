@@ -1,4 +1,4 @@
-using Selvanto.Desktop.Window;
+using Selvanto.Desktop.Rendering;
 
 namespace Selvanto.Tests;
 
@@ -10,6 +10,7 @@ public class RasteriserThreadsTests
     {
         Assert.SkipWhen(
             Environment.GetEnvironmentVariable(RasteriserThreads.VARIABLE) is not null, "The tests' caller chose them.");
+        SoftwareDriver.SetUp();
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow();
 

@@ -95,14 +95,14 @@ internal sealed class FrameRenderer : IDisposable
         {
             foreach (var part in m_world.Changes)
             {
-                Changes.Include(part.Moved(corner.X, corner.Y), DrawList.SHOWN_BOX_COST);
+                Changes.Include(part.Moved(corner.X, corner.Y), SoftwareDriver.SHOWN_BOX_COST);
             }
 
             foreach (var part in m_widgetSteps.Changes)
             {
                 if (Within(part, new Box(Vector2.Zero, target.Size)) is { } inside)
                 {
-                    Changes.Include(inside, DrawList.SHOWN_BOX_COST);
+                    Changes.Include(inside, SoftwareDriver.SHOWN_BOX_COST);
                 }
             }
         }

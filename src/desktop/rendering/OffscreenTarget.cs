@@ -8,12 +8,6 @@ internal sealed class OffscreenTarget : IDisposable
 {
     private const uint BEST_SAMPLES = 4;
 
-    /// <summary>Software GL lays a buffer out in squares of this many pixels a side, and rounds its sides up to them.</summary>
-    private const int TILE = 64;
-
-    /// <summary>A sample of the colour, and one of the depth, each take four bytes.</summary>
-    private const int SAMPLE_BYTES = 4;
-
     private readonly GL m_gl;
     private readonly List<uint> m_buffers = [];
 
@@ -61,11 +55,6 @@ internal sealed class OffscreenTarget : IDisposable
     public uint Samples { get; }
 
     public static uint SamplesOf(GL gl) => Math.Min(BEST_SAMPLES, (uint)gl.GetInteger((GetPName)GLEnum.MaxSamples));
-
-    /// <summary>About the bytes that the driver takes for each of the two buffers of a target for solids.</summary>
-    public static long BytesOfBuffer(GL gl, Vector2 size) =>
-        (long)(Math.Ceiling(size.X / TILE) * TILE * Math.Ceiling(size.Y / TILE) * TILE) * SAMPLE_BYTES
-        * Math.Max(1, SamplesOf(gl));
 
     /// <summary>Draws in a box of this size from the bottom left of its buffers, which must hold it.</summary>
     public void DrawIn(Vector2 size) => Target = Target with { Width = (int)size.X, Height = (int)size.Y };

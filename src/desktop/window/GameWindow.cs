@@ -61,8 +61,6 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static GameWindow Open(ScreenShape screen, bool isHidden = false)
     {
-        NativeHeap.KeepFreedMemory();
-        RasteriserThreads.Limit();
         StartVideo();
         SDL_Rect monitor = new() { w = screen.Width, h = screen.Height };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &monitor);

@@ -32,7 +32,7 @@ internal sealed class FrameBench : IDisposable
 
     private static readonly (int Width, int Height)[] m_resizes = [(600, 1000), (480, 900), (WIDTH, HEIGHT)];
 
-    private readonly GameWindow m_window = GameWindow.Open(Launch.DefaultScreen);
+    private readonly GameWindow m_window = OpenAsTheGameDoes();
     private readonly HeadlessGame m_game = new();
     private readonly FrameRenderer m_renderer;
     private readonly EventPump m_events;
@@ -149,6 +149,13 @@ internal sealed class FrameBench : IDisposable
         m_game.Dispose();
         m_renderer.Dispose();
         m_window.Dispose();
+    }
+
+    /// <summary>A window of the default screen, opened after the same set-up that the game makes before its own.</summary>
+    private static GameWindow OpenAsTheGameDoes()
+    {
+        SoftwareDriver.SetUp();
+        return GameWindow.Open(Launch.DefaultScreen);
     }
 
     private static List<T> Repeat<T>(int count, Func<T> measure) =>

@@ -17,23 +17,6 @@ internal sealed class DrawList
     /// <summary>Parts this near are drawn as one.</summary>
     private const float NEAREST_PARTS = 24;
 
-    /// <summary>What one draw costs next to one pixel of a part, and one triangle of it, measured in software GL.</summary>
-    private const float DRAW_COST = 400;
-
-    private const float TRIANGLE_COST = 4;
-
-    /// <summary>
-    /// What a part costs apart from its pixels and draws, in pixels' worth: in software GL each part's copies and
-    /// change of clip cost about as much as drawing this many pixels.
-    /// </summary>
-    private const float PART_COST = 20000;
-
-    /// <summary>
-    /// What showing a box of the picture costs apart from its pixels, in pixels' worth: merging its samples is a draw of
-    /// its own, and showing it a request to the window system.
-    /// </summary>
-    public const float SHOWN_BOX_COST = 2000;
-
     private Dictionary<Renderer, Entry> m_now = [];
     private Dictionary<Renderer, Entry> m_before = [];
     private (Camera?, Matrix4x4 ViewProjection, Vector2 Size) m_view;
@@ -121,7 +104,7 @@ internal sealed class DrawList
             entry = Measure(call) with { Since = m_frame };
             entry = entry with { IsScenery = isNewView && entry.IsSolid };
             MarkChanged(Changes, entry.Pixels);
-            Shown.Include(entry.Pixels, SHOWN_BOX_COST);
+            Shown.Include(entry.Pixels, SoftwareDriver.SHOWN_BOX_COST);
         }
 
         m_now[call.Renderer] = entry;
@@ -131,7 +114,7 @@ internal sealed class DrawList
     private void Leave(Entry old)
     {
         MarkChanged(Changes, old.Pixels);
-        Shown.Include(old.Pixels, SHOWN_BOX_COST);
+        Shown.Include(old.Pixels, SoftwareDriver.SHOWN_BOX_COST);
         if (old.IsScenery)
         {
             MarkChanged(SceneryChanges, old.Pixels);
@@ -147,7 +130,7 @@ internal sealed class DrawList
         var (from, to) = (PixelAt(middle - reach.AsVector3(), -1), PixelAt(middle + reach.AsVector3(), 1));
 
         var (blends, depth) = (call.Material.Blending != Blending.Opaque, toView.Translation.Z);
-        var cost = DRAW_COST + TRIANGLE_COST * (call.Mesh?.Indices.Length ?? 0) / 3;
+        var cost = SoftwareDriver.DRAW_COST + SoftwareDriver.TRIANGLE_COST * (call.Mesh?.Indices.Length ?? 0) / 3;
         return new Entry(call, new Box(from, to - from), (blends, call.Renderer.Order, blends ? -depth : depth, 0))
         {
             Cost = cost,
@@ -214,7 +197,7 @@ internal sealed class DrawList
             for (var j = i + 1; j < parts.Count; j++)
             {
                 var union = Union(parts[i], parts[j]);
-                if (AreaOf(union) < AreaOf(parts[i]) + AreaOf(parts[j]) + PART_COST)
+                if (AreaOf(union) < AreaOf(parts[i]) + AreaOf(parts[j]) + SoftwareDriver.PART_COST)
                 {
                     parts.RemoveAt(j);
                     parts.RemoveAt(i);
@@ -232,7 +215,7 @@ internal sealed class DrawList
     /// <summary>About what drawing a part costs, in pixels' worth: the draws that reach it, and its pixels.</summary>
     private float CostOf(Box part, bool isScenery)
     {
-        var cost = PART_COST + AreaOf(part);
+        var cost = SoftwareDriver.PART_COST + AreaOf(part);
         foreach (var entry in Entries)
         {
             if (entry.IsScenery == isScenery && entry.Pixels.Overlaps(part))

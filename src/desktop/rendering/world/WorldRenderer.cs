@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Selvanto.Desktop.Window;
 using Silk.NET.OpenGL;
 using Texture = Selvanto.Platform.Graphics.Texture;
 
@@ -297,7 +296,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private OffscreenTarget MakeTarget(Vector2 size)
     {
         LetGoOfDeletedTargets();
-        var buffer = OffscreenTarget.BytesOfBuffer(gl, size);
+        var buffer = SoftwareDriver.BytesOfBuffer(gl, size);
         NativeHeap.FaultIn([buffer, buffer]);
         return new OffscreenTarget(gl, size, isForSolids: true);
     }

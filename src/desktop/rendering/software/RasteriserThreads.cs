@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Selvanto.Desktop.Window;
+namespace Selvanto.Desktop.Rendering;
 
 /// <summary>
 /// Mesa's software OpenGL rasterises on a thread for each core, and wakes every one of them for each batch of drawing,

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Selvanto.Desktop.Window;
+namespace Selvanto.Desktop.Rendering;
 
 /// <summary>
 /// Software OpenGL takes and frees megabytes in every frame. Left to itself, the GNU C library hands them back to the
