@@ -44,6 +44,13 @@ internal static class Boxes
         boxes.Add(box);
     }
 
+    /// <summary>The part of a box that lies within the bounds, if any.</summary>
+    public static Box? Within(this Box box, Box bounds)
+    {
+        var (min, max) = (Vector2.Max(box.Min, bounds.Min), Vector2.Min(box.Max, bounds.Max));
+        return min.X < max.X && min.Y < max.Y ? new Box(min, max - min) : null;
+    }
+
     private static Box Union(Box a, Box b)
     {
         var min = Vector2.Min(a.Min, b.Min);

@@ -100,7 +100,7 @@ internal sealed class FrameRenderer : IDisposable
 
             foreach (var part in m_widgetSteps.Changes)
             {
-                if (Within(part, new Box(Vector2.Zero, target.Size)) is { } inside)
+                if (part.Within(new Box(Vector2.Zero, target.Size)) is { } inside)
                 {
                     Changes.Include(inside, SoftwareDriver.SHOWN_BOX_COST);
                 }
@@ -111,7 +111,7 @@ internal sealed class FrameRenderer : IDisposable
         m_shownWorld.Clear();
         foreach (var change in Changes)
         {
-            if (Within(change, viewPixels) is { } shown)
+            if (change.Within(viewPixels) is { } shown)
             {
                 m_shownWorld.Add(shown);
             }
@@ -149,12 +149,6 @@ internal sealed class FrameRenderer : IDisposable
         var used = InUse.Now();
         m_world.ReleaseUnused(used);
         m_widgets.Pictures.ReleaseUnused(used);
-    }
-
-    private static Box? Within(Box box, Box bounds)
-    {
-        var (min, max) = (Vector2.Max(box.Min, bounds.Min), Vector2.Min(box.Max, bounds.Max));
-        return min.X < max.X && min.Y < max.Y ? new Box(min, max - min) : null;
     }
 
     public void Dispose()

@@ -76,13 +76,13 @@ internal sealed class WidgetSteps
             switch (step.Kind)
             {
                 case WidgetStep.Kinds.Clip:
-                    m_clips.Add(Within(PixelsOf(step), m_clips[^1]) ?? default);
+                    m_clips.Add(PixelsOf(step).Within(m_clips[^1]) ?? default);
                     break;
                 case WidgetStep.Kinds.EndClip:
                     m_clips.RemoveAt(m_clips.Count - 1);
                     break;
                 case WidgetStep.Kinds.Picture when step is { Fill: > 0, Area: { Width: > 0, Height: > 0 } }:
-                    if (Within(PixelsOf(step), m_clips[^1]) is { } shown && Overlaps(shown, within)
+                    if (PixelsOf(step).Within(m_clips[^1]) is { } shown && Overlaps(shown, within)
                         && !found.Contains(step.Picture))
                     {
                         found.Add(step.Picture);
@@ -101,17 +101,11 @@ internal sealed class WidgetSteps
         _ => null,
     };
 
-    private static Box? Within(Box box, Box bounds)
-    {
-        var (min, max) = (Vector2.Max(box.Min, bounds.Min), Vector2.Min(box.Max, bounds.Max));
-        return min.X < max.X && min.Y < max.Y ? new Box(min, max - min) : null;
-    }
-
     private static bool Overlaps(Box box, List<Box> boxes)
     {
         foreach (var other in boxes)
         {
-            if (Within(box, other) is not null)
+            if (box.Overlaps(other))
             {
                 return true;
             }
