@@ -16,6 +16,9 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly string m_name;
     private bool m_hasOwnWindow;
 
+    /// <summary>The window that the first capture found: a test captures one, and finding it costs a process.</summary>
+    private nint? m_captured;
+
     public VirtualDisplay()
     {
         SkipUnlessAvailable();
@@ -96,11 +99,8 @@ internal sealed class VirtualDisplay : IDisposable
         const nint ALL_PLANES = -1;
         const int Z_PIXMAP = 2;
         var display = XOpenDisplay(m_name);
-        var window = nint.Parse(Window, CultureInfo.InvariantCulture);
-        var geometry = Xdotool("getwindowgeometry", "--shell", $"{window}").Trim().Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        var window = m_captured ??= nint.Parse(Window, CultureInfo.InvariantCulture);
+        XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _);
         var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, ALL_PLANES, Z_PIXMAP);
         try
         {
@@ -180,6 +180,11 @@ internal sealed class VirtualDisplay : IDisposable
     [DllImport("libX11.so.6")]
     private static extern nint XGetImage(
         nint display, nint drawable, int x, int y, uint width, uint height, nint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(
+        nint display, nint drawable, out nint root, out int x, out int y, out int width, out int height,
+        out int borderWidth, out int depth);
 
     [DllImport("libX11.so.6")]
     private static extern int XDestroyImage(nint image);

@@ -10,7 +10,7 @@ public abstract class Renderer : Component
     /// <summary>Properties that replace the material's for this renderer alone.</summary>
     public PropertySet? Overrides { get; set; }
 
-    /// <summary>A blended renderer is drawn over those with a lower order.</summary>
+    /// <summary>A blended renderer is drawn over those with a lower order, and a solid one after them.</summary>
     public int Order { get; init; }
 
     public object? Property(string name) => Overrides?[name] ?? Material.Properties[name];

@@ -7,7 +7,6 @@ using Selvanto.Scenes;
 using Selvanto.Workbench;
 using Selvanto.Workbench.Driving;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using Texture = Selvanto.Platform.Graphics.Texture;
 
 namespace Selvanto.Tests;
@@ -116,8 +115,8 @@ public class FrameRendererTests
     }
 
     /// <summary>
-    /// Plays frames drawn in parts, and draws every ninth one whole as well, to compare. In the window, the whole frame
-    /// is drawn over the parts' one, which it must match to the last bit.
+    /// Plays frames drawn in parts, and draws each one whole as well, to compare. In the window, the whole frame is
+    /// drawn over the parts' one, which it must match to the last bit.
     /// </summary>
     /// <returns>The frames that differ.</returns>
     private static List<int> FramesThatDifferFromAWholeDraw(TestApp app, bool isInWindow, int frames, Action<int> play)
@@ -129,6 +128,8 @@ public class FrameRendererTests
         using var offscreen = new OffscreenTarget(window.Gl, Screen.Size);
         var target = isInWindow ? window.Target : offscreen.Target;
         using var whole = new OffscreenTarget(window.Gl, target.Size);
+        var bytes = target.Width * target.Height * 4;
+        var (shown, wanted) = (new byte[bytes], new byte[bytes]);
         var mismatches = new List<int>();
         for (var frame = 0; frame < frames; frame++)
         {
@@ -139,25 +140,36 @@ public class FrameRendererTests
                 window.Present(renderer.Changes);
             }
 
-            if (frame % 9 == 0)
+            Read(target, shown);
+            fresh.Invalidate();
+            fresh.Draw(isInWindow ? window.Target : whole.Target);
+            if (isInWindow)
             {
-                using var shown = isInWindow ? display.Capture() : offscreen.ReadPixels();
-                fresh.Invalidate();
-                fresh.Draw(isInWindow ? window.Target : whole.Target);
-                if (isInWindow)
-                {
-                    window.Present(fresh.Changes);
-                }
+                window.Present(fresh.Changes);
+            }
 
-                using var wanted = isInWindow ? display.Capture() : whole.ReadPixels();
-                if (!IsSame(shown, wanted))
-                {
-                    mismatches.Add(frame);
-                }
+            Read(whole.Target, wanted);
+            if (!shown.AsSpan().SequenceEqual(wanted))
+            {
+                mismatches.Add(frame);
             }
         }
 
         return mismatches;
+
+        // The window is read as the server shows it.
+        void Read(RenderTarget drawn, byte[] pixels)
+        {
+            if (isInWindow)
+            {
+                using var capture = display.Capture();
+                capture.GetPixelSpan().CopyTo(pixels);
+            }
+            else
+            {
+                ReadPixels(window.Gl, drawn, pixels);
+            }
+        }
     }
 
     [Fact]
@@ -273,13 +285,6 @@ public class FrameRendererTests
         Configure = options =>
             options with { Services = options.Services.Offer<IGraphicsCache>(() => new GraphicsCache(renderer)) },
     };
-
-    /// <summary>Whether two pictures of one size have the same colour at every pixel, whatever their layouts.</summary>
-    private static bool IsSame(SKBitmap shown, SKBitmap wanted)
-    {
-        using var converted = new SKBitmap(wanted.Info);
-        return shown.CopyTo(converted, wanted.ColorType) && converted.GetPixelSpan().SequenceEqual(wanted.GetPixelSpan());
-    }
 
     /// <param name="stepsAhead">World steps taken before the launch, as while the host checks the content.</param>
     [Theory]
@@ -439,10 +444,15 @@ public class FrameRendererTests
 
     private static byte[] Pixels(GameWindow window)
     {
-        var (gl, target) = (window.Gl, window.Target);
+        var target = window.Target;
         var pixels = new byte[target.Width * target.Height * 4];
+        ReadPixels(window.Gl, target, pixels);
+        return pixels;
+    }
+
+    private static void ReadPixels(GL gl, RenderTarget target, byte[] pixels)
+    {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
         gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
     }
 }

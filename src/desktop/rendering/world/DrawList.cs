@@ -7,7 +7,9 @@ namespace Selvanto.Desktop.Rendering;
 /// <remarks>
 /// Solid things that stand still are the scenery: the renderer keeps them in a layer of their own, depth and all, so
 /// that a changed part starts from that layer and draws only what moves, and the blended things over it. Solid
-/// surfaces hide each other by depth alone, so drawing them in two goes gives the same picture as in one.
+/// surfaces hide each other by depth, so drawing them in two goes gives the same picture as in one, except where two
+/// meet at one depth: there the one drawn later shows, which in a part is what moves. A whole picture agrees wherever
+/// what stands still comes first in the order, as a scene's scenery does, drawn at a lower order than what moves on it.
 /// </remarks>
 internal sealed class DrawList
 {
@@ -22,7 +24,9 @@ internal sealed class DrawList
     private (Camera?, Matrix4x4 ViewProjection, Vector2 Size) m_view;
     private long m_frame;
 
-    /// <summary>Opaque things near to far, so that less is painted over; then blended ones far to near.</summary>
+    /// <summary>
+    /// Opaque things by order and near to far, so that less is painted over; then blended ones by order, far to near.
+    /// </summary>
     public List<Entry> Entries { get; } = [];
 
     /// <summary>Boxes of whole pixels, from the bottom left, that hold every change and do not overlap.</summary>

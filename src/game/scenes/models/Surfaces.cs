@@ -10,6 +10,13 @@ internal static class Surfaces
     public const int EFFECT_ORDER = 1;
     public const int POINTER_ORDER = 2;
 
+    /// <summary>
+    /// The scenery's solid meshes, its ground too, come before all other solids. Where a car cuts across a kerb, the
+    /// foot of its outline and the kerb's top lie at one height, and of two solids that meet at one depth the one drawn
+    /// later shows: the car, then, in a picture drawn whole as in one that draws it over what stands still.
+    /// </summary>
+    public const int SCENERY_ORDER = -1;
+
     // Heights at which flat things lie on the ground, far enough apart for the depth buffer.
     public const float LAYER = 0.004f;
     public const float SHADOW_HEIGHT = 6 * LAYER;
@@ -31,8 +38,9 @@ internal static class Surfaces
         return child;
     }
 
-    public static MeshRenderer AddMesh(this Transform parent, string name, Mesh mesh, Material material) =>
-        parent.AddChild(name).Object.Add(new MeshRenderer(mesh, material));
+    public static MeshRenderer AddMesh(
+        this Transform parent, string name, Mesh mesh, Material material, int order = 0) =>
+        parent.AddChild(name).Object.Add(new MeshRenderer(mesh, material) { Order = order });
 
     public static MeshRenderer AddShadow(this Transform parent, Mesh mesh) =>
         parent.AddChild("Shadow").Object.Add(new MeshRenderer(mesh, Material.Flat) { Order = SHADOW_ORDER });

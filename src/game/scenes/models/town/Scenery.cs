@@ -19,8 +19,8 @@ internal sealed class Scenery
     public Transform Build(Transform? parent, string name)
     {
         var root = new SceneObject(name, parent).Transform;
-        root.AddMesh("Solids", m_solids, Surfaces.Matt);
-        root.AddMesh("Ground", m_ground, Surfaces.Plain);
+        root.AddMesh("Solids", m_solids, Surfaces.Matt, Surfaces.SCENERY_ORDER);
+        root.AddMesh("Ground", m_ground, Surfaces.Plain, Surfaces.SCENERY_ORDER);
         root.AddShadow(m_shadows);
         return root;
     }
