@@ -130,23 +130,16 @@ public class FrameRendererTests
         using var whole = new OffscreenTarget(window.Gl, target.Size);
         var bytes = target.Width * target.Height * 4;
         var (shown, wanted) = (new byte[bytes], new byte[bytes]);
+        var (inParts, drawnWhole) = (new Presenter(window, renderer), new Presenter(window, fresh));
         var mismatches = new List<int>();
         for (var frame = 0; frame < frames; frame++)
         {
             play(frame);
             app.Step();
-            if (renderer.Draw(target) && isInWindow)
-            {
-                window.Present(renderer.Changes);
-            }
-
+            _ = isInWindow ? inParts.ShowFrame() : renderer.Draw(target);
             Read(target, shown);
             fresh.Invalidate();
-            fresh.Draw(isInWindow ? window.Target : whole.Target);
-            if (isInWindow)
-            {
-                window.Present(fresh.Changes);
-            }
+            _ = isInWindow ? drawnWhole.ShowFrame() : fresh.Draw(whole.Target);
 
             Read(whole.Target, wanted);
             if (!shown.AsSpan().SequenceEqual(wanted))
