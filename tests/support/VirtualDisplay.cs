@@ -129,6 +129,7 @@ internal sealed class VirtualDisplay : IDisposable
         const nint SUBSTRUCTURE_NOTIFY = 1 << 19;
         const int MAP_NOTIFY = 19;
         var display = XOpenDisplay(m_name);
+        Assert.NotEqual(0, display);
         try
         {
             // The server tells of every window mapped on the root from the moment that it has read this request.

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Selvanto.Platform.Graphics.Texture;
@@ -9,9 +8,6 @@ namespace Selvanto.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Colour m_barColour = Colour.Hex(0x14181F);
-
-    /// <summary>A frame drawn in less leaves time for a prepared upload, which takes a few milliseconds.</summary>
-    private static readonly TimeSpan m_spareTime = TimeSpan.FromMilliseconds(8);
 
     private readonly GL m_gl;
     private readonly WorldRenderer m_world;
@@ -42,30 +38,6 @@ internal sealed class FrameRenderer : IDisposable
     /// <returns>False when nothing was drawn, so that there is nothing new to show.</returns>
     public bool Draw(RenderTarget target, bool isWhole = false)
     {
-        var start = Stopwatch.GetTimestamp();
-        var isDrawn = DrawChanges(target, isWhole);
-        if (Stopwatch.GetElapsedTime(start) < m_spareTime && !m_world.UploadPrepared())
-        {
-            m_widgets.Pictures.PaintPrepared();
-        }
-
-        return isDrawn;
-    }
-
-    /// <inheritdoc cref="IGraphicsCache.Prepare"/>
-    public void Prepare(IReadOnlyList<Texture> textures) => m_world.Prepare(textures);
-
-    /// <inheritdoc cref="IGraphicsCache.PreparePictures"/>
-    public void PreparePictures(LayoutRect canvas) => m_widgets.Pictures.Prepare(canvas);
-
-    /// <inheritdoc cref="WidgetPictures.Painted"/>
-    public List<WidgetPicture> PaintedPictures => m_widgets.Pictures.Painted;
-
-    /// <summary>Whether the world's texture is uploaded.</summary>
-    public bool IsUploaded(Texture texture) => m_world.IsUploaded(texture);
-
-    private bool DrawChanges(RenderTarget target, bool isWhole)
-    {
         Changes.Clear();
         var view = target.View;
         if (view.Width < 1 || view.Height < 1)
@@ -80,7 +52,38 @@ internal sealed class FrameRenderer : IDisposable
             return false;
         }
 
-        isWhole |= !target.KeepsPicture || target != m_target;
+        DrawChanges(target, isWhole || !target.KeepsPicture || target != m_target);
+        return true;
+    }
+
+    /// <summary>
+    /// Work for a frame that left time to spare: uploads a texture that a scene may show later, or else paints ahead
+    /// the pictures of a card that may show later, or uploads them once painted.
+    /// </summary>
+    public void UseSpareTime()
+    {
+        if (!m_world.UploadPrepared())
+        {
+            m_widgets.Pictures.PaintPrepared();
+        }
+    }
+
+    /// <inheritdoc cref="IGraphicsCache.Prepare"/>
+    public void Prepare(IReadOnlyList<Texture> textures) => m_world.Prepare(textures);
+
+    /// <inheritdoc cref="IGraphicsCache.PreparePictures"/>
+    public void PreparePictures(LayoutRect canvas) => m_widgets.Pictures.Prepare(canvas);
+
+    /// <inheritdoc cref="WidgetPictures.Painted"/>
+    public List<WidgetPicture> PaintedPictures => m_widgets.Pictures.Painted;
+
+    /// <summary>Whether the world's texture is uploaded.</summary>
+    public bool IsUploaded(Texture texture) => m_world.IsUploaded(texture);
+
+    /// <summary>Draws the changes that the update found, or the whole target, and notes the boxes that it drew.</summary>
+    private void DrawChanges(RenderTarget target, bool isWhole)
+    {
+        var view = target.View;
         m_target = target;
         var corner = new Vector2(view.X, target.Height - view.Max.Y);
         if (isWhole)
@@ -120,7 +123,6 @@ internal sealed class FrameRenderer : IDisposable
         m_world.CopyTo(target, m_shownWorld, corner);
 
         m_widgets.Draw(m_widgetSteps, Changes);
-        return true;
     }
 
     /// <summary>Has the next frame drawn whole, for a target that has lost its picture.</summary>

@@ -173,12 +173,13 @@ public class FrameRendererTests
         using var renderer = new FrameRenderer(window.Gl);
         using var app = CachingFor(renderer);
         app.PlayLevel(30);
+        var presenter = new Presenter(window, renderer);
         var palette = GameGlobalConfig.Required.ColorConfig;
         Texture[] shown =
             [.. palette.m_carTextures.SelectMany(shape => shape.CarTexs), .. palette.m_carRimTextures, .. EffectPictures.All];
         for (var frame = 0; frame < 600 && !shown.All(renderer.IsUploaded); frame++)
         {
-            renderer.Draw(window.Target);
+            presenter.ShowFrame();
         }
 
         Assert.All(shown, texture => Assert.True(renderer.IsUploaded(texture)));
@@ -189,7 +190,7 @@ public class FrameRendererTests
             app.Step();
             late.UnionWith(Renderer.All.Select(shown => DrawCall.Of(shown).Texture).OfType<Texture>()
                 .Where(texture => !renderer.IsUploaded(texture)));
-            renderer.Draw(window.Target);
+            presenter.ShowFrame();
         }
 
         Assert.Empty(late);
@@ -203,6 +204,7 @@ public class FrameRendererTests
         using var renderer = new FrameRenderer(window.Gl);
         using var app = CachingFor(renderer);
         app.PlayLevel(7, Lots.NoseToTail);
+        var presenter = new Presenter(window, renderer);
         var rays = AdArt.Rays(Theme.Purple).Texture;
         var painted = new List<WidgetPicture>();
         for (var frame = 0; frame < 300; frame++)
@@ -234,7 +236,7 @@ public class FrameRendererTests
         void NextFrame()
         {
             app.Step();
-            renderer.Draw(window.Target);
+            presenter.ShowFrame();
             painted.AddRange(renderer.PaintedPictures);
         }
     }
@@ -247,6 +249,7 @@ public class FrameRendererTests
         using var renderer = new FrameRenderer(window.Gl);
         using var app = CachingFor(renderer);
         app.PlayLevel(7, Lots.NoseToTail);
+        var presenter = new Presenter(window, renderer);
         for (var frame = 0; frame < 300; frame++)
         {
             // The worker paints the card's sunburst meanwhile.
@@ -265,10 +268,7 @@ public class FrameRendererTests
         void NextFrame()
         {
             app.Step();
-            if (renderer.Draw(window.Target))
-            {
-                window.Present(renderer.Changes);
-            }
+            presenter.ShowFrame();
         }
     }
 
@@ -300,12 +300,13 @@ public class FrameRendererTests
         {
             app.Step();
             presenter.ShowFrame();
-            AssertSameFrame(window, warm, cold, $"boot frame {frame}");
+            AssertDrawnAsCold(window, cold, $"boot frame {frame}");
         }
 
         Assert.True(warm.WarmUp.IsWarm);
-        Assert.False(cold.WarmUp.IsWarm);
-        AssertSameFrame(window, warm, cold, "the level's first frame");
+        app.Step();
+        presenter.ShowFrame();
+        AssertDrawnAsCold(window, cold, "the level's first frame");
     }
 
     [Fact]
@@ -423,16 +424,16 @@ public class FrameRendererTests
         Assert.True(widgets.UploadedBytes < whole.WholePixels.X * whole.WholePixels.Y * 4, "The whole sunburst was kept.");
     }
 
-    /// <summary>Each draws the frame whole, since each would otherwise take the other's picture for its own.</summary>
-    private static void AssertSameFrame(GameWindow window, FrameRenderer warm, FrameRenderer cold, string when)
+    /// <summary>
+    /// Draws the frame whole with a renderer that never warmed up, over what the presenter has just drawn, which must be
+    /// the same: the warm renderer's next frame then draws its changes on the very picture that it left.
+    /// </summary>
+    private static void AssertDrawnAsCold(GameWindow window, FrameRenderer cold, string when)
     {
-        warm.Invalidate();
-        cold.Invalidate();
-        warm.Draw(window.Target);
         var warmed = Pixels(window);
+        cold.Invalidate();
         cold.Draw(window.Target);
         Assert.True(Pixels(window).SequenceEqual(warmed), $"The warm-up showed in {when}.");
-        window.Present();
     }
 
     private static byte[] Pixels(GameWindow window)

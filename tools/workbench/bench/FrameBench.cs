@@ -36,7 +36,7 @@ internal sealed class FrameBench : IDisposable
     private readonly HeadlessGame m_game = new();
     private readonly FrameRenderer m_renderer;
     private readonly EventPump m_events;
-    private Presenter? m_presenter;
+    private readonly Presenter m_presenter;
     private Queue<int> m_taps = [];
 
     public FrameBench()
@@ -48,7 +48,8 @@ internal sealed class FrameBench : IDisposable
         }
 
         m_renderer = new FrameRenderer(m_window.Gl);
-        m_events = new EventPump(m_window);
+        m_events = new EventPump(m_window) { OnPictureLost = m_renderer.Invalidate };
+        m_presenter = new Presenter(m_window, m_renderer);
         m_game.Configure = options => options with { Services = DesktopServices.Create(m_renderer), Disk = new Disk() };
         BootAsTheGameDoes();
     }
@@ -221,7 +222,7 @@ internal sealed class FrameBench : IDisposable
     {
         m_events.Pump();
         m_game.Step();
-        m_presenter!.ShowFrame();
+        m_presenter.ShowFrame();
     }
 
     /// <summary>
@@ -231,7 +232,6 @@ internal sealed class FrameBench : IDisposable
     private void BootAsTheGameDoes()
     {
         m_game.Launch();
-        m_presenter = new Presenter(m_window, m_renderer);
         for (var frame = 0; Stage.ActiveScene.Index == SceneID.SplashScreen; frame++)
         {
             if (frame == MOST_FRAMES_IN_PLAY)

@@ -104,7 +104,6 @@ internal sealed class WidgetPictures : IDisposable
     /// </summary>
     public void Paint(List<WidgetPicture> shown)
     {
-        var isNew = 0;
         foreach (var picture in shown)
         {
             if (m_cache.Contains(picture))
@@ -114,11 +113,10 @@ internal sealed class WidgetPictures : IDisposable
             else
             {
                 Painted.Add(picture);
-                isNew++;
             }
         }
 
-        if (isNew == 0)
+        if (Painted.Count == 0)
         {
             return;
         }
@@ -151,7 +149,7 @@ internal sealed class WidgetPictures : IDisposable
     public void EndFrame()
     {
         // After a resize, the frame is drawn whole, and the pictures of the old size are no longer used.
-        var pixels = PixelsOf(m_target!.Value);
+        var pixels = ScaleOf(m_target!.Value);
         if (m_drawnPixels != pixels)
         {
             m_cache.DropUnused();
@@ -235,7 +233,8 @@ internal sealed class WidgetPictures : IDisposable
         m_cache.Dispose();
     }
 
-    private static float PixelsOf(RenderTarget target) => target.View.Width / Screen.Width;
+    /// <summary>Pixels to one unit of the screen on the target.</summary>
+    private static float ScaleOf(RenderTarget target) => target.View.Width / Screen.Width;
 
     /// <summary>Whether a whole picture has more pixels than the target that it is drawn on.</summary>
     private static bool IsLarge(WidgetPicture picture, RenderTarget? target) =>

@@ -68,8 +68,7 @@ internal sealed class WidgetRenderer : IDisposable
         Pictures.BeginFrame(target);
         if (Pictures.HasNew(steps.Now))
         {
-            // Found first, so that those it lacks are painted together and no picture is painted that the draw would
-            // not have painted one by one.
+            // Found first, so that those that the cache lacks are painted together rather than one by one as drawn.
             m_shown.Clear();
             steps.FindPictures(within, m_shown);
             Pictures.Paint(m_shown);

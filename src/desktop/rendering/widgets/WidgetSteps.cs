@@ -62,7 +62,7 @@ internal sealed class WidgetSteps
 
     /// <summary>
     /// Adds each picture that a draw of the steps within these boxes shows, once: what reaches a box, the view and every
-    /// clip that it stands in.
+    /// clip that it stands in, by the whole pixels round it, which may find one more at an edge than the draw shows.
     /// </summary>
     /// <param name="within">Boxes in pixels from the bottom left, as the changes are.</param>
     public void FindPictures(List<Box> within, List<WidgetPicture> found)
@@ -81,7 +81,8 @@ internal sealed class WidgetSteps
                 case WidgetStep.Kinds.EndClip:
                     m_clips.RemoveAt(m_clips.Count - 1);
                     break;
-                case WidgetStep.Kinds.Picture when step is { Fill: > 0, Area: { Width: > 0, Height: > 0 } }:
+                case WidgetStep.Kinds.Picture when step is { Fill: > 0, Area: { Width: > 0, Height: > 0 } }
+                    && step.Matrix.GetDeterminant() != 0:
                     if (PixelsOf(step).Within(m_clips[^1]) is { } shown && Overlaps(shown, within)
                         && !found.Contains(step.Picture))
                     {

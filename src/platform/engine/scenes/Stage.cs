@@ -36,7 +36,7 @@ public static class Stage
     /// Whether the player is only waiting, for a scene that loads or in a loading screen, so that a host may spend the
     /// frame's spare time on work of its own.
     /// </summary>
-    public static bool IsWaiting => IsLoading || m_scenes[ActiveScene.Index].IsLoadingScreen;
+    public static bool IsWaiting => IsLoading || (m_scenes.Count > 0 && m_scenes[ActiveScene.Index].IsLoadingScreen);
 
     public static LoadingPriority BackgroundPriority { get; set; } = LoadingPriority.Normal;
 
