@@ -83,6 +83,31 @@ internal sealed class VirtualDisplay : IDisposable
         Xdotool("windowmap", "--sync", window);
     }
 
+    /// <summary>
+    /// Maps a plain window of another client over a box of the game's, in its pixels from the top left, and destroys it
+    /// again. The server keeps no copy of what a window covered, so the game must draw that part again.
+    /// </summary>
+    public void CoverAndUncover(int x, int y, int width, int height)
+    {
+        const nint MAGENTA = 0xFF00FF;
+        var display = XOpenDisplay(m_name);
+        try
+        {
+            var root = XDefaultRootWindow(display);
+            var game = nint.Parse(Window, CultureInfo.InvariantCulture);
+            XTranslateCoordinates(display, game, root, x, y, out var left, out var top, out _);
+            var cover = XCreateSimpleWindow(display, root, left, top, (uint)width, (uint)height, 0, 0, MAGENTA);
+            XMapRaised(display, cover);
+            XSync(display, discard: false);
+            XDestroyWindow(display, cover);
+            XSync(display, discard: false);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Keys(params string[] keys) => Xdotool(["windowfocus", "--sync", Window, "key", .. keys]);
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Window, $"{width}", $"{height}");
@@ -220,4 +245,25 @@ internal sealed class VirtualDisplay : IDisposable
         xdotool.WaitForExit();
         return output;
     }
+
+    // Another client's window, which covers part of the game's for a moment.
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XTranslateCoordinates(
+        nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XCreateSimpleWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint border, nint borderPixel, nint background);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XMapRaised(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XDestroyWindow(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, bool discard);
 }

@@ -31,6 +31,12 @@ internal partial class HeadlessGame : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>What a host does before each step, such as taking its window's events.</summary>
+    public Action? BeforeStep { get; set; }
+
+    /// <summary>What a host does after each step, such as drawing the frame in its window.</summary>
+    public Action? AfterStep { get; set; }
+
     public string ErrorOutput => m_errorOutput.ToString();
 
     /// <summary>The event path of every sound that has started, in order.</summary>
@@ -72,9 +78,11 @@ internal partial class HeadlessGame : IDisposable
 
     public void Step(float seconds)
     {
+        BeforeStep?.Invoke();
         Now = Now.AddSeconds(seconds);
         App.Step(seconds);
         ThrowFault();
+        AfterStep?.Invoke();
     }
 
     /// <summary>Runs frames for a stretch of real time.</summary>
