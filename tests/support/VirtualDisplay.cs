@@ -98,9 +98,9 @@ internal sealed class VirtualDisplay : IDisposable
             XTranslateCoordinates(display, game, root, x, y, out var left, out var top, out _);
             var cover = XCreateSimpleWindow(display, root, left, top, (uint)width, (uint)height, 0, 0, MAGENTA);
             XMapRaised(display, cover);
-            XSync(display, discard: false);
+            XSync(display, discard: 0);
             XDestroyWindow(display, cover);
-            XSync(display, discard: false);
+            XSync(display, discard: 0);
         }
         finally
         {
@@ -248,9 +248,6 @@ internal sealed class VirtualDisplay : IDisposable
 
     // Another client's window, which covers part of the game's for a moment.
     [DllImport("libX11.so.6")]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport("libX11.so.6")]
     private static extern int XTranslateCoordinates(
         nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
 
@@ -263,7 +260,4 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XDestroyWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(nint display, bool discard);
 }
