@@ -30,6 +30,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         new(label => new GpuTexture(gl, LabelTexture(label.Text, label.Style, label.Size)), alwaysKept: 0);
 
     private readonly ParticleMesh m_particles = new(gl);
+    private readonly ScissorSpill m_spill = new(gl);
 
     /// <summary>Textures that the scene may show later, uploaded ahead and kept until others are prepared.</summary>
     private IReadOnlyList<Texture> m_prepared = [];
@@ -69,6 +70,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
             TakeOverFromSkia();
         }
 
+        m_spill.Keep(m_samples, m_list.Changes);
         if (m_scenery is null)
         {
             // Without the layer, each part is drawn from nothing, which gives the same picture.
@@ -83,6 +85,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         {
             DrawFromScenery(m_scenery, m_samples);
         }
+
+        m_spill.PutBack(m_samples);
 
         // Only the labels come and go: the rest is the game's art, which stays in use.
         m_labels.EndFrame();
@@ -210,7 +214,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned = [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_scenery, m_samples, m_resolve];
+        IDisposable?[] owned =
+            [m_shaders, m_meshes, m_textures, m_labels, m_particles, m_spill, m_scenery, m_samples, m_resolve];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
 
