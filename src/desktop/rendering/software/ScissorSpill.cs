@@ -19,7 +19,10 @@ internal sealed class ScissorSpill(GL gl) : IDisposable
     private (OffscreenTarget Rows, OffscreenTarget Columns, int Room)? m_strips;
 
     /// <summary>Copies the row below and the column left of each part, where the picture has them.</summary>
-    /// <param name="parts">Boxes of the picture, in pixels from its bottom left, that do not overlap.</param>
+    /// <param name="parts">
+    /// Boxes of the picture, in pixels from its bottom left, further apart than a pixel, as the draw list keeps them: the
+    /// pixels kept of one never lie in another.
+    /// </param>
     public void Keep(OffscreenTarget picture, List<Box> parts)
     {
         m_kept.Clear();
