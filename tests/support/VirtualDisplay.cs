@@ -91,6 +91,7 @@ internal sealed class VirtualDisplay : IDisposable
     {
         const nint MAGENTA = 0xFF00FF;
         var display = XOpenDisplay(m_name);
+        Assert.NotEqual(0, display);
         try
         {
             var root = XDefaultRootWindow(display);
@@ -124,6 +125,7 @@ internal sealed class VirtualDisplay : IDisposable
         const nint ALL_PLANES = -1;
         const int Z_PIXMAP = 2;
         var display = XOpenDisplay(m_name);
+        Assert.NotEqual(0, display);
         var window = m_captured ??= nint.Parse(Window, CultureInfo.InvariantCulture);
         XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _);
         var image = XGetImage(display, window, 0, 0, (uint)width, (uint)height, ALL_PLANES, Z_PIXMAP);

@@ -103,6 +103,45 @@ public class FrameRendererTests
         }));
     }
 
+    /// <summary>
+    /// The parts show only the boxes round what changed, so a fault in the rest of a part stays hidden until the whole
+    /// view is shown again, as a popup shows it. Each frame the renderer shows its whole world on a second target, which
+    /// must be what a fresh renderer draws, while the opening queue walks past the plaza's lamps and benches.
+    /// </summary>
+    [Fact]
+    public void The_world_that_the_parts_leave_behind_is_the_world_drawn_whole()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow();
+        using var renderer = new FrameRenderer(window.Gl);
+        using var fresh = new FrameRenderer(window.Gl);
+        using var app = new TestApp();
+        app.OpenLevel(HeadlessGame.PLAIN_LEVEL);
+        var size = window.Target.Size;
+        using var parts = new OffscreenTarget(window.Gl, size);
+        using var wholeWorld = new OffscreenTarget(window.Gl, size);
+        using var drawnWhole = new OffscreenTarget(window.Gl, size);
+        var bytes = (int)(size.X * size.Y * 4);
+        var (shown, wanted) = (new byte[bytes], new byte[bytes]);
+        var mismatches = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            renderer.Draw(parts.Target);
+            renderer.Draw(wholeWorld.Target);
+            ReadPixels(window.Gl, wholeWorld.Target, shown);
+            fresh.Invalidate();
+            fresh.Draw(drawnWhole.Target);
+            ReadPixels(window.Gl, drawnWhole.Target, wanted);
+            if (!shown.AsSpan().SequenceEqual(wanted))
+            {
+                mismatches.Add(frame);
+            }
+        }
+
+        Assert.Empty(mismatches);
+    }
+
     /// <summary>Its cars pass across each other's corners, so that the window is shown in boxes cut round each other.</summary>
     [Fact]
     public void The_home_menu_shown_in_parts_is_the_menu_drawn_whole()

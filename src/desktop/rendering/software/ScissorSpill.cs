@@ -10,7 +10,7 @@ namespace Selvanto.Desktop.Rendering;
 /// </summary>
 internal sealed class ScissorSpill(GL gl) : IDisposable
 {
-    /// <summary>The parts whose edges are kept at first; more make the strips again, larger.</summary>
+    /// <summary>The parts whose edges are kept at first; more make the strips again, with twice the room.</summary>
     private const int FIRST_ROOM = 16;
 
     private readonly List<(Box Edge, Vector2 At, bool IsRow)> m_kept = [];
@@ -62,6 +62,7 @@ internal sealed class ScissorSpill(GL gl) : IDisposable
     {
         m_strips?.Rows.Dispose();
         m_strips?.Columns.Dispose();
+        m_strips = null;
     }
 
     private (OffscreenTarget Rows, OffscreenTarget Columns, int Room) StripsFor(Vector2 size, int parts)
@@ -72,8 +73,14 @@ internal sealed class ScissorSpill(GL gl) : IDisposable
             return strips;
         }
 
+        // The room doubles, so that a count of parts that creeps up makes the strips again seldom.
+        var room = Math.Max(FIRST_ROOM, m_strips?.Room ?? 0);
+        while (room < parts)
+        {
+            room *= 2;
+        }
+
         Dispose();
-        var room = Math.Max(FIRST_ROOM, parts);
         m_strips = (new OffscreenTarget(gl, new Vector2(size.X + 1, room), isForSolids: true),
             new OffscreenTarget(gl, new Vector2(room, size.Y), isForSolids: true), room);
         return m_strips.Value;
